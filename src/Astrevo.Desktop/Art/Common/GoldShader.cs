@@ -1,0 +1,29 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>A rich, banded gold gradient for strokes and fills.</summary>
+internal static class GoldShader
+{
+    // Alternating bright and deep bands give the metallic look a flat yellow lacks.
+    private static readonly SKColor[] Bands =
+    [
+        new(0x8A, 0x5A, 0x1C),
+        new(0xD8, 0xA4, 0x48),
+        new(0xFF, 0xEC, 0xB0),
+        new(0xE2, 0xB0, 0x54),
+        new(0x9C, 0x68, 0x22),
+        new(0xF4, 0xD4, 0x82),
+        new(0xB8, 0x82, 0x30),
+    ];
+
+    private static readonly float[] BandStops = [0f, 0.2f, 0.38f, 0.52f, 0.68f, 0.86f, 1f];
+
+    /// <summary>A gold gradient running from <paramref name="from"/> to <paramref name="to"/>; the caller disposes it.</summary>
+    public static SKShader Create(SKPoint from, SKPoint to) =>
+        SKShader.CreateLinearGradient(from, to, Bands, BandStops, SKShaderTileMode.Mirror);
+
+    /// <summary>A gold gradient running diagonally across <paramref name="bounds"/>; the caller disposes it.</summary>
+    public static SKShader Create(SKRect bounds) =>
+        Create(new SKPoint(bounds.Left, bounds.Top), new SKPoint(bounds.Right, bounds.Bottom));
+}

@@ -1,0 +1,174 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>His neck and dark-violet robe: crossed gold collar over a white under-collar, gold obi with a red cord.</summary>
+internal static class CompanionRobe
+{
+    private static readonly SKPoint LeftNeck = new(139f, 175f);
+    private static readonly SKPoint RightNeck = new(161f, 175f);
+    private static readonly SKPoint Crossing = new(150f, 214f);
+    private static readonly SKPoint PanelAtObi = new(136f, 270f);
+
+    public static void Paint(SKCanvas canvas)
+    {
+        PaintNeck(canvas);
+        using var torso = CompanionInk.Path(
+            "M 138 176 C 122 182 104 186 94 196 C 86 204 88 230 92 260 L 88 400 L 212 400 L 208 260 " +
+            "C 212 230 214 204 206 196 C 196 186 178 182 162 176 Z");
+        using var cloth = CompanionInk.Vertical(
+            180, 400, [CompanionInk.RobeLight, CompanionInk.Robe, CompanionInk.RobeDeep], [0f, 0.4f, 1f]);
+        CompanionInk.Fill(canvas, torso, cloth);
+
+        canvas.Save();
+        canvas.ClipPath(torso, antialias: true);
+        PaintShading(canvas);
+        PaintCollar(canvas);
+        PaintSkirtEdge(canvas);
+        PaintLeafPattern(canvas);
+        PaintObi(canvas);
+        canvas.Restore();
+        CompanionInk.Outline(canvas, torso);
+    }
+
+    private static void PaintNeck(SKCanvas canvas)
+    {
+        using var neck = CompanionInk.Path("M 139 150 L 139 186 L 161 186 L 161 150 Z");
+        CompanionInk.FillOutlined(canvas, neck, CompanionInk.Skin);
+        using var shadow = CompanionInk.Path("M 139 150 L 161 150 L 161 170 Q 150 180 139 170 Z");
+        CompanionInk.Fill(canvas, shadow, CompanionInk.SkinShade);
+    }
+
+    private static void PaintShading(SKCanvas canvas)
+    {
+        using var side = CompanionInk.Linear(
+            new SKPoint(90, 0), new SKPoint(212, 0),
+            [SKColors.Transparent, SKColors.Transparent, CompanionInk.RobeDeep.WithAlpha(140)], [0f, 0.55f, 1f]);
+        canvas.DrawPaint(new SKPaint { Shader = side });
+        using var folds = CompanionInk.Path("M 112 300 Q 110 350 106 400 M 176 302 Q 180 350 184 400 M 196 300 Q 200 340 204 390");
+        CompanionInk.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.2f);
+        // Warm rim light from the sunset behind him ties him into the garden.
+        using var rim = CompanionInk.Path("M 204 194 C 214 208 212 240 208 262 L 213 400");
+        using var rimPaint = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4f,
+            Color = new SKColor(0xFF, 0xA8, 0x8C, 120),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f),
+        };
+        canvas.DrawPath(rim, rimPaint);
+        rimPaint.MaskFilter?.Dispose();
+    }
+
+    private static void PaintCollar(SKCanvas canvas)
+    {
+        using var vee = new SKPath();
+        vee.MoveTo(LeftNeck.X, 165f);
+        vee.LineTo(RightNeck.X, 165f);
+        vee.LineTo(RightNeck);
+        vee.LineTo(Crossing);
+        vee.LineTo(LeftNeck);
+        vee.Close();
+        CompanionInk.Fill(canvas, vee, CompanionInk.Skin);
+        using var veeShade = CompanionInk.Vertical(175, 214, [CompanionInk.SkinShade, CompanionInk.Skin]);
+        CompanionInk.Fill(canvas, vee, veeShade);
+
+        using var gold = GoldShader.Create(new SKRect(80, 160, 220, 300));
+        canvas.Save();
+        using (var underSide = new SKPath())
+        {
+            // The under panel only shows left of the top panel's edge.
+            underSide.MoveTo(0f, 0f);
+            underSide.LineTo(Extend(PanelAtObi, RightNeck, -400f));
+            underSide.LineTo(Extend(RightNeck, PanelAtObi, -400f));
+            underSide.LineTo(0f, 400f);
+            underSide.Close();
+            canvas.ClipPath(underSide, antialias: true);
+        }
+
+        PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 0f, 3.5f, CompanionInk.Collar);
+        PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 3.5f, 11f, gold);
+        canvas.Restore();
+
+        PaintBand(canvas, RightNeck, Crossing, -3.5f, 0f, CompanionInk.Collar);
+        PaintBand(canvas, RightNeck, Extend(RightNeck, PanelAtObi, 40f), -11f, -3.5f, gold);
+    }
+
+    private static void PaintSkirtEdge(SKCanvas canvas)
+    {
+        using var edge = CompanionInk.Path("M 134 296 L 127 400");
+        using var gold = GoldShader.Create(new SKPoint(120, 300), new SKPoint(140, 400));
+        using var trim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, Shader = gold };
+        canvas.Save();
+        canvas.Translate(2f, 0f);
+        canvas.DrawPath(edge, trim);
+        canvas.Restore();
+        CompanionInk.Stroke(canvas, edge, CompanionInk.Line, 1.2f);
+    }
+
+    private static void PaintLeafPattern(SKCanvas canvas)
+    {
+        using var gold = GoldShader.Create(new SKRect(90, 300, 210, 400));
+        using var paint = new SKPaint { IsAntialias = true, Shader = gold, Color = SKColors.White.WithAlpha(150) };
+        var random = new Random(7);
+        for (var i = 0; i < 9; i++)
+        {
+            var x = 96f + 108f * (float)random.NextDouble();
+            var y = 326f + 70f * (float)random.NextDouble();
+            using var leaf = GuardianMapleLeaf.Outline(new SKPoint(x, y), 4.5f + 2f * (float)random.NextDouble(), (float)random.NextDouble() * 360f);
+            canvas.DrawPath(leaf, paint);
+        }
+    }
+
+    private static void PaintObi(SKCanvas canvas)
+    {
+        using var obi = CompanionInk.Path("M 86 264 Q 150 257 214 264 L 214 298 Q 150 292 86 298 Z");
+        using var gold = GoldShader.Create(new SKRect(86, 250, 214, 310));
+        CompanionInk.FillOutlined(canvas, obi, gold);
+        using var stripes = CompanionInk.Path("M 86 270 Q 150 263 214 270 M 86 292 Q 150 286 214 292");
+        CompanionInk.Stroke(canvas, stripes, CompanionInk.Robe, 1.6f);
+        using var cord = CompanionInk.Path("M 86 281 Q 150 274 214 281");
+        CompanionInk.Stroke(canvas, cord, CompanionInk.Line, 4.4f);
+        CompanionInk.Stroke(canvas, cord, CompanionInk.Cord, 3f);
+        using var knot = new SKPath();
+        knot.AddOval(new SKRect(144, 273, 156, 283));
+        CompanionInk.FillOutlined(canvas, knot, CompanionInk.Cord, 1.1f);
+    }
+
+    private static void PaintBand(SKCanvas canvas, SKPoint from, SKPoint to, float near, float far, SKShader shader)
+    {
+        using var band = Band(from, to, near, far);
+        CompanionInk.FillOutlined(canvas, band, shader, 1f);
+    }
+
+    private static void PaintBand(SKCanvas canvas, SKPoint from, SKPoint to, float near, float far, SKColor color)
+    {
+        using var band = Band(from, to, near, far);
+        CompanionInk.FillOutlined(canvas, band, color, 1f);
+    }
+
+    // A strip beside the line from -> to, between offsets near and far along its left-hand normal.
+    private static SKPath Band(SKPoint from, SKPoint to, float near, float far)
+    {
+        var dx = to.X - from.X;
+        var dy = to.Y - from.Y;
+        var length = MathF.Sqrt(dx * dx + dy * dy);
+        var normal = new SKPoint(-dy / length, dx / length);
+        var path = new SKPath();
+        path.MoveTo(from.X + normal.X * near, from.Y + normal.Y * near - 12f);
+        path.LineTo(to.X + normal.X * near, to.Y + normal.Y * near);
+        path.LineTo(to.X + normal.X * far, to.Y + normal.Y * far);
+        path.LineTo(from.X + normal.X * far, from.Y + normal.Y * far - 12f);
+        path.Close();
+        return path;
+    }
+
+    private static SKPoint Extend(SKPoint from, SKPoint to, float beyond)
+    {
+        var dx = to.X - from.X;
+        var dy = to.Y - from.Y;
+        var length = MathF.Sqrt(dx * dx + dy * dy);
+        return new SKPoint(to.X + dx / length * beyond, to.Y + dy / length * beyond);
+    }
+}

@@ -1,0 +1,196 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>The altar in the lower part of the stage: a polished dark top seen from slightly above and a velvet drape in front.</summary>
+internal static class AltarTable
+{
+    // Fractions of the canvas height.
+    private const float BackEdge = 0.625f;
+    private const float FrontEdge = 0.745f;
+    private const float OrbFoot = 0.64f;
+
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        var back = BackEdge * height;
+        var front = FrontEdge * height;
+        PaintDrape(canvas, width, height, front);
+        PaintTop(canvas, width, back, front);
+        PaintOrbReflection(canvas, width, height);
+        PaintFrontTrim(canvas, width, front);
+    }
+
+    private static SKPath TopOutline(int width, float back, float front)
+    {
+        var path = new SKPath();
+        path.MoveTo(0.07f * width, back);
+        path.LineTo(0.93f * width, back);
+        path.LineTo(1.02f * width, front);
+        path.LineTo(-0.02f * width, front);
+        path.Close();
+        return path;
+    }
+
+    private static void PaintTop(SKCanvas canvas, int width, float back, float front)
+    {
+        using var outline = TopOutline(width, back, front);
+
+        // A polished top mirrors the violet horizon at the far edge and darkens towards the viewer.
+        using (var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, back),
+            new SKPoint(0, front),
+            [new(0x4A, 0x2C, 0x66), new(0x2A, 0x16, 0x3A), new(0x1A, 0x0C, 0x22), new(0x12, 0x08, 0x18)],
+            [0f, 0.25f, 0.7f, 1f],
+            SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
+        {
+            canvas.DrawPath(outline, paint);
+        }
+
+        canvas.Save();
+        canvas.ClipPath(outline, SKClipOperation.Intersect, true);
+        PaintGrain(canvas, width, back, front);
+        PaintSideShade(canvas, width, back, front);
+        canvas.Restore();
+
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0025f * width, Color = new SKColor(0xC8, 0xA0, 0xE8, 90) };
+        canvas.DrawLine(0.07f * width, back, 0.93f * width, back, rim);
+    }
+
+    // Grain lines run towards a vanishing point far behind the table, so the top reads as receding.
+    private static void PaintGrain(SKCanvas canvas, int width, float back, float front)
+    {
+        var random = new Random(77);
+        var vanish = new SKPoint(0.5f * width, back - 2.2f * (front - back));
+        using var grain = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
+        for (var i = 0; i < 46; i++)
+        {
+            var x = (-0.05f + 1.1f * (float)random.NextDouble()) * width;
+            grain.StrokeWidth = width * (0.001f + 0.003f * (float)random.NextDouble());
+            grain.Color = random.Next(3) == 0 ? new SKColor(0x6A, 0x44, 0x7A, 30) : new SKColor(0x05, 0x02, 0x08, 60);
+            var t = (back - vanish.Y) / (front - vanish.Y);
+            var top = new SKPoint(vanish.X + (x - vanish.X) * t, back);
+            using var path = new SKPath();
+            path.MoveTo(top);
+            var wobble = width * 0.006f * ((float)random.NextDouble() - 0.5f);
+            path.QuadTo((top.X + x) / 2f + wobble, (back + front) / 2f, x, front);
+            canvas.DrawPath(path, grain);
+        }
+    }
+
+    private static void PaintSideShade(SKCanvas canvas, int width, float back, float front)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(width, 0),
+            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)],
+            [0f, 0.3f, 0.7f, 1f],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(-0.05f * width, back, 1.1f * width, front - back, paint);
+    }
+
+    // The glowing orb lights the top around its foot and is mirrored as a soft streak towards the viewer.
+    private static void PaintOrbReflection(SKCanvas canvas, int width, int height)
+    {
+        var foot = new SKPoint(0.5f * width, OrbFoot * height);
+        canvas.Save();
+        canvas.Translate(foot);
+        canvas.Scale(1f, 0.28f);
+        Glow.Paint(canvas, SKPoint.Empty, 0.46f * width, new SKColor(0x9A, 0x70, 0xFF, 120));
+        Glow.Paint(canvas, SKPoint.Empty, 0.2f * width, new SKColor(0xFF, 0xE0, 0xA8, 120));
+        canvas.Restore();
+
+        canvas.Save();
+        canvas.Translate(foot.X, foot.Y + 0.035f * height);
+        canvas.Scale(0.55f, 1f);
+        Glow.Paint(canvas, SKPoint.Empty, 0.065f * height, new SKColor(0x8E, 0xD8, 0xFF, 80));
+        canvas.Restore();
+    }
+
+    private static void PaintFrontTrim(SKCanvas canvas, int width, float front)
+    {
+        var lip = 0.012f * width;
+        using (var gold = GoldShader.Create(new SKPoint(0, front - lip), new SKPoint(width * 0.3f, front + lip)))
+        using (var band = new SKPaint { Shader = gold, IsAntialias = true })
+        {
+            canvas.DrawRect(-0.02f * width, front - lip * 0.5f, 1.04f * width, lip, band);
+        }
+
+        using var shine = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF2, 0xC8, 200), StrokeWidth = 0.0015f * width, Style = SKPaintStyle.Stroke };
+        canvas.DrawLine(0, front - lip * 0.5f, width, front - lip * 0.5f, shine);
+    }
+
+    // Velvet with broad vertical folds, an embroidered gold border under the edge and a hanging hem of points.
+    private static void PaintDrape(SKCanvas canvas, int width, int height, float front)
+    {
+        using (var folds = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(width, 0),
+            [new(0x1C, 0x0C, 0x3A), new(0x36, 0x1A, 0x5E), new(0x22, 0x0E, 0x44), new(0x3E, 0x20, 0x68), new(0x26, 0x10, 0x4A), new(0x3A, 0x1C, 0x62), new(0x1C, 0x0C, 0x3A)],
+            [0f, 0.16f, 0.32f, 0.5f, 0.68f, 0.84f, 1f],
+            SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = folds })
+        {
+            canvas.DrawRect(0, front, width, height - front, paint);
+        }
+
+        using (var depth = SKShader.CreateLinearGradient(
+            new SKPoint(0, front),
+            new SKPoint(0, height),
+            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 30), new SKColor(0, 0, 0, 90), new SKColor(0, 0, 0, 190)],
+            [0f, 0.12f, 0.6f, 1f],
+            SKShaderTileMode.Clamp))
+        using (var paint = new SKPaint { Shader = depth })
+        {
+            canvas.DrawRect(0, front, width, height - front, paint);
+        }
+
+        PaintEmbroidery(canvas, width, front + 0.045f * height, 0.035f * height);
+    }
+
+    private static void PaintEmbroidery(SKCanvas canvas, int width, float centreY, float bandHeight)
+    {
+        using var gold = GoldShader.Create(new SKPoint(0, centreY - bandHeight), new SKPoint(width * 0.25f, centreY + bandHeight));
+        using var line = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.003f * width };
+        var half = bandHeight / 2f;
+        canvas.DrawLine(0, centreY - half, width, centreY - half, line);
+        canvas.DrawLine(0, centreY + half, width, centreY + half, line);
+
+        // A running wave with small diamonds between its crests.
+        const int Waves = 9;
+        var step = (float)width / Waves;
+        using var wave = new SKPath();
+        wave.MoveTo(0, centreY);
+        for (var i = 0; i < Waves; i++)
+        {
+            var x = i * step;
+            wave.CubicTo(x + step * 0.25f, centreY - half * 0.7f, x + step * 0.25f, centreY - half * 0.7f, x + step * 0.5f, centreY);
+            wave.CubicTo(x + step * 0.75f, centreY + half * 0.7f, x + step * 0.75f, centreY + half * 0.7f, x + step, centreY);
+        }
+
+        line.StrokeWidth = 0.0022f * width;
+        canvas.DrawPath(wave, line);
+
+        using var fill = new SKPaint { Shader = gold, IsAntialias = true };
+        var d = half * 0.32f;
+        for (var i = 0; i < Waves; i++)
+        {
+            var cx = i * step + step * 0.25f;
+            var cx2 = i * step + step * 0.75f;
+            DrawDiamond(canvas, new SKPoint(cx, centreY + half * 0.38f), d, fill);
+            DrawDiamond(canvas, new SKPoint(cx2, centreY - half * 0.38f), d, fill);
+        }
+    }
+
+    private static void DrawDiamond(SKCanvas canvas, SKPoint c, float r, SKPaint paint)
+    {
+        using var path = new SKPath();
+        path.MoveTo(c.X, c.Y - r);
+        path.LineTo(c.X + r * 0.7f, c.Y);
+        path.LineTo(c.X, c.Y + r);
+        path.LineTo(c.X - r * 0.7f, c.Y);
+        path.Close();
+        canvas.DrawPath(path, paint);
+    }
+}

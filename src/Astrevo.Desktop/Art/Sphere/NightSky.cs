@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>The sky behind the stage: navy above, violet towards the horizon, a faint milky band and stars.</summary>
+internal static class NightSky
+{
+    private const int Seed = 2024;
+
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        PaintSkyGradient(canvas, width, height);
+        SoftLayer.Paint(canvas, width, height, 4f, small => PaintMilkyBand(small, width, height));
+        PaintBandDust(canvas, width, height);
+        StarField.Paint(canvas, width, height, Seed, 0.9f);
+        PaintHorizonHaze(canvas, width, height);
+    }
+
+    private static void PaintSkyGradient(SKCanvas canvas, int width, int height)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(0, height),
+            [new(0x03, 0x06, 0x1A), new(0x08, 0x10, 0x36), new(0x16, 0x17, 0x52), new(0x35, 0x1E, 0x6A), new(0x4A, 0x28, 0x78), new(0x2A, 0x16, 0x4A)],
+            [0f, 0.25f, 0.45f, 0.6f, 0.68f, 1f],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, width, height, paint);
+    }
+
+    private static readonly SKPoint BandStart = new(-0.1f, 0.66f);
+    private static readonly SKPoint BandEnd = new(1.1f, 0.06f);
+
+    // Drawn in the band's own frame (x along, y across) so clouds can be stretched along it.
+    private static void PaintMilkyBand(SKCanvas canvas, int width, int height)
+    {
+        var start = new SKPoint(BandStart.X * width, BandStart.Y * height);
+        var along = new SKPoint(BandEnd.X * width - start.X, BandEnd.Y * height - start.Y);
+        var length = along.Length;
+        var across = 0.2f * width;
+        canvas.Save();
+        canvas.Translate(start);
+        canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+
+        using (var core = SKShader.CreateLinearGradient(
+            new SKPoint(0, -across),
+            new SKPoint(0, across),
+            [new SKColor(0x90, 0x88, 0xE0, 0), new SKColor(0x9C, 0x90, 0xE8, 34), new SKColor(0xC0, 0xB0, 0xF0, 48), new SKColor(0x9C, 0x90, 0xE8, 30), new SKColor(0x90, 0x88, 0xE0, 0)],
+            [0f, 0.35f, 0.5f, 0.68f, 1f],
+            SKShaderTileMode.Clamp))
+        using (var corePaint = new SKPaint { Shader = core })
+        {
+            canvas.DrawRect(0, -across, length, 2 * across, corePaint);
+        }
+
+        var random = new Random(Seed + 1);
+        SKColor[] tints = [new(0xA8, 0x98, 0xF0), new(0x80, 0xA4, 0xF0), new(0xD8, 0xA0, 0xE0), new(0xF0, 0xE4, 0xFF)];
+        canvas.Scale(2.6f, 1f);
+        for (var i = 0; i < 90; i++)
+        {
+            var x = (float)random.NextDouble() * length / 2.6f;
+            var y = Gaussian(random) * across * 0.35f;
+            var radius = across * (0.12f + 0.3f * (float)random.NextDouble());
+            var tint = tints[random.Next(tints.Length)];
+            Glow.Paint(canvas, new SKPoint(x, y), radius, tint.WithAlpha((byte)random.Next(14, 34)));
+        }
+
+        // Dark dust lanes break the glow so it reads as a galaxy rather than a smear.
+        for (var i = 0; i < 18; i++)
+        {
+            var x = (float)random.NextDouble() * length / 2.6f;
+            var y = Gaussian(random) * across * 0.15f;
+            Glow.Paint(canvas, new SKPoint(x, y), across * (0.1f + 0.14f * (float)random.NextDouble()), new SKColor(0x05, 0x07, 0x20, 60));
+        }
+
+        canvas.Restore();
+    }
+
+    // Sum of uniforms: a cheap bell curve in roughly [-1.5, 1.5].
+    private static float Gaussian(Random random) =>
+        (float)(random.NextDouble() + random.NextDouble() + random.NextDouble()) - 1.5f;
+
+    // Fine dust thickest on the band's axis, so the band has a core.
+    private static void PaintBandDust(SKCanvas canvas, int width, int height)
+    {
+        var random = new Random(Seed + 2);
+        var unit = width / 1080f;
+        var start = new SKPoint(BandStart.X * width, BandStart.Y * height);
+        var end = new SKPoint(BandEnd.X * width, BandEnd.Y * height);
+        var normal = new SKPoint(end.Y - start.Y, start.X - end.X);
+        normal = new SKPoint(normal.X / normal.Length, normal.Y / normal.Length);
+        using var dot = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < 520; i++)
+        {
+            var t = (float)random.NextDouble();
+            var across = Gaussian(random) * 0.07f * width;
+            var centre = new SKPoint(
+                start.X + (end.X - start.X) * t + across * normal.X,
+                start.Y + (end.Y - start.Y) * t + across * normal.Y);
+            dot.Color = new SKColor(0xF0, 0xEC, 0xFF, (byte)random.Next(40, 170));
+            canvas.DrawCircle(centre, unit * (0.5f + 0.8f * (float)random.NextDouble()), dot);
+        }
+    }
+
+    private static void PaintHorizonHaze(SKCanvas canvas, int width, int height)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0.44f * height),
+            new SKPoint(0, 0.66f * height),
+            [new SKColor(0xA0, 0x5C, 0xB8, 0), new SKColor(0xB0, 0x68, 0xC0, 60), new SKColor(0x70, 0x3C, 0x98, 30)],
+            [0f, 0.72f, 1f],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0.44f * height, width, 0.56f * height, paint);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Astrevo.Engine;
+
+/// <summary>One column's label texts; a stamp goes between an opening and a closing piece.</summary>
+public sealed record SphereLabels(
+    string Title,
+    string Tap,
+    string TapTwo,
+    string DateFreshOpening,
+    string DateFreshClosing,
+    string DateKnownOpening,
+    string DateKnownClosing,
+    string TomorrowOpening)
+{
+    public static SphereLabels For(SphereColumn column) =>
+        ContentFiles.Read<SphereLabels>($"sphere/labels.{SphereColumns.Code(column)}.json");
+
+    public static string[] Predictions(SphereColumn column) =>
+        ContentFiles.ReadTable($"sphere/predictions.{SphereColumns.Code(column)}.json");
+}

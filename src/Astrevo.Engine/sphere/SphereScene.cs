@@ -1,0 +1,101 @@
+using System.Numerics;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+
+namespace Astrevo.Engine;
+
+/// <summary>Builds the Sphere scene: a stage of curtains before a crystal sphere under the night sky.</summary>
+public static class SphereScene
+{
+    // Full-screen sprites have a 9:16 native box ten world units wide, so the curtains open by a fifth of the view.
+    private const float BackdropWidth = 10f;
+    private const float BackdropHeight = 17.777779f;
+    private const float SphereHeight = -1.4f;
+
+    public static Story Build(Scene scene)
+    {
+        var world = scene.World;
+        var story = scene.World.Child("Story").Add(new Story());
+
+        story.Space = world.Sprite("Space", "sphere/space", BackdropWidth, BackdropHeight);
+        story.Stol = world.Sprite("Stol", "sphere/table", BackdropWidth, BackdropHeight);
+        story.All = world.Child("All", 0, SphereHeight);
+        story.All.Sprite("Orb_Stand", "sphere/orb-stand", 1.8f, 0.6f, 0, -1.2f);
+        story.All.Sprite("Orb", "sphere/orb", 2.4f, 2.4f).OnClick(story.TaskOnClick);
+        story.PaSy = world.Child("PaSy", 0, SphereHeight);
+        story.PaSy.Add(new ParticleEmitter(Sparkles));
+        story.Space2 = world.Sprite("Space2", "sphere/nebula", BackdropWidth, BackdropHeight);
+        story.Space2.Require<SpriteRenderer>().Color = Color.WhiteWithAlpha(0);
+        story.PaSy2 = world.Child("PaSy2", 0, 0.4f);
+        story.PaSy2.Add(new ParticleEmitter(Burst));
+        story.Story1 = world.Sprite("Story1", "sphere/curtain-left", BackdropWidth, BackdropHeight);
+        story.Story2 = world.Sprite("Story2", "sphere/curtain-right", BackdropWidth, BackdropHeight);
+        story.Blur = world.Sprite("Blur", "sphere/frost", BackdropWidth, BackdropHeight);
+        story.Cam = scene.Camera;
+
+        var canvas = scene.AddCanvas("Canvas");
+        story.LOGO_X = canvas.Child("LOGO_X", 0, 700, 980, 200);
+        story.LOGO = story.LOGO_X.Label(86);
+        story.LOGO.Serif = true;
+        story.LOGO.Bold = true;
+        story.LOGO_X.Picture("Title_Flourish", "sphere/title-flourish", 0, -95, 620, 124);
+
+        story.Logo = canvas.Picture("Logo", "sphere/emblem", 0, 120, 460, 460);
+        var tapObject = story.Logo.Child("tap", 0, -400, 900, 120);
+        story.tap = tapObject.Label(58);
+
+        story.tap_two = canvas.Child("tap_two", 0, -690, 900, 110).Hidden();
+        story.tap_two_text = story.tap_two.Label(54);
+
+        story.DATE = canvas.Child("DATE", 0, 380, 940, 220).Label(44, alpha: 0);
+        story.Predsk = canvas.Child("Predsk", 0, 20, 940, 460);
+        story.create = story.Predsk.Label(66, alpha: 0);
+        story.create.Bold = true;
+        story.TOMORROW = canvas.Child("TOMORROW", 0, -340, 940, 200).Label(42, alpha: 0);
+        story.Exit_Butt = canvas.Picture("Exit_Butt", "sphere/exit", 0, -620, 160, 160, alpha: 0).OnClick(story.TaskOnExit);
+
+        story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));
+        story.audio3 = story.Owner.Add(new AudioSource("chime", 1.6f));
+        return story;
+    }
+
+    private static readonly ParticleSettings Sparkles = new()
+    {
+        Sprite = "sphere/sparkle",
+        MaxParticles = 90,
+        Rate = 26f,
+        LifetimeMin = 1.6f,
+        LifetimeMax = 3.2f,
+        SpeedMin = 0.15f,
+        SpeedMax = 0.5f,
+        SizeMin = 0.12f,
+        SizeMax = 0.3f,
+        SpawnExtent = new Vector2(1.5f, 1.3f),
+        Direction = 90f,
+        Spread = 70f,
+        Sway = 0.25f,
+        SpinMax = 60f,
+        Tint = new Color(1f, 0.93f, 0.75f, 1f),
+    };
+
+    private static readonly ParticleSettings Burst = new()
+    {
+        Sprite = "sphere/burst",
+        MaxParticles = 120,
+        Rate = 34f,
+        Burst = 40,
+        Looping = false,
+        Duration = 2.5f,
+        LifetimeMin = 1.8f,
+        LifetimeMax = 3.6f,
+        SpeedMin = 0.3f,
+        SpeedMax = 1.4f,
+        SizeMin = 0.06f,
+        SizeMax = 0.18f,
+        SpawnExtent = new Vector2(2.6f, 0.4f),
+        Direction = 90f,
+        Spread = 180f,
+        Gravity = new Vector2(0, 0.12f),
+        Tint = new Color(1f, 0.88f, 0.62f, 1f),
+    };
+}

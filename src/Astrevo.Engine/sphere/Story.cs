@@ -1,0 +1,292 @@
+using System.Numerics;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+
+namespace Astrevo.Engine;
+
+/// <summary>The Sphere scene: the day's prediction, revealed when the user touches the sphere.</summary>
+public sealed class Story : Controller
+{
+    public SceneObject Story1 = null!;
+    public SceneObject Story2 = null!;
+    public SceneObject Stol = null!;
+    public SceneObject Space = null!;
+    public SceneObject Space2 = null!;
+    public SceneObject Blur = null!;
+    public SceneObject All = null!;
+    public SceneObject Exit_Butt = null!;
+    public SceneObject LOGO_X = null!;
+    public SceneObject PaSy = null!;
+    public SceneObject PaSy2 = null!;
+    public ParticleEmitter Part = null!;
+    public ParticleEmitter Part2 = null!;
+    public TextLabel LOGO = null!;
+    public TextLabel tap = null!;
+    public TextLabel tap_two_text = null!;
+    public TextLabel create = null!;
+    public TextLabel DATE = null!;
+    public TextLabel TOMORROW = null!;
+    public SceneObject Predsk = null!;
+    public SceneObject Logo = null!;
+    public SceneObject tap_two = null!;
+    public bool first_hide;
+    public bool ready;
+    public bool tapok;
+    public bool off;
+    public bool pl2;
+    public bool pl3;
+    public bool pl4;
+    public bool pl5;
+    public bool pl6;
+    public Color A = new(1, 1, 1, 0.1f);
+    public Color B = new(1, 1, 1, 1);
+    public Color C = new(1, 1, 1, 0);
+    public float speed1 = 1f;
+    public float speed2 = 0.01f;
+    public float speed = 1f;
+    public SpriteRenderer blurRenderer = null!;
+    public SpriteRenderer backdropRenderer = null!;
+    public Image EXITT = null!;
+    public AudioSource audio2 = null!;
+    public AudioSource audio3 = null!;
+    public Camera Cam = null!;
+
+    public string Language = "";
+    public string Language_For_Hi = "";
+    public string tomorr = "";
+    public int MyIndex;
+    public readonly string[] texts_ru = SphereLabels.Predictions(SphereColumn.Russian);
+    public readonly string[] texts_en = SphereLabels.Predictions(SphereColumn.English);
+    public readonly string[] texts_pt = SphereLabels.Predictions(SphereColumn.Portuguese);
+    public readonly string[] texts_hi = SphereLabels.Predictions(SphereColumn.Hindi);
+    public readonly string[] texts_es = SphereLabels.Predictions(SphereColumn.Spanish);
+    public readonly string[] texts_id = SphereLabels.Predictions(SphereColumn.Indonesian);
+    public readonly string[] texts_zh = SphereLabels.Predictions(SphereColumn.Chinese);
+    public readonly string[] texts_ko = SphereLabels.Predictions(SphereColumn.Korean);
+
+    private SphereLabels labels = null!;
+
+    public static string GetLanguage() => LocaleLookup.GetLanguage();
+
+    public SphereColumn Column => SphereColumns.Pick(Language, Language_For_Hi);
+
+    public override void Start()
+    {
+        Language = LocaleLookup.SystemLanguageName();
+        Language_For_Hi = GetLanguage();
+        labels = SphereLabels.For(Column);
+
+        foreach (var background in new[] { Space, Space2, Story1, Story2, Stol, Blur })
+        {
+            FullScreen.ResizeSpriteToScreen(background, Cam, 1, 1);
+        }
+        var logoPosition = LOGO_X.WorldPosition;
+        LOGO_X.WorldPosition = new Vector3(logoPosition.X, (float)Cam.PixelHeight / 1.29f, logoPosition.Z);
+
+        LOGO.Text = labels.Title;
+        tap.Text = labels.Tap;
+        tap_two_text.Text = labels.TapTwo;
+
+        blurRenderer = Blur.Require<SpriteRenderer>();
+        backdropRenderer = Space2.Require<SpriteRenderer>();
+        EXITT = Exit_Butt.Require<Image>();
+        Part = PaSy.Require<ParticleEmitter>();
+        Part2 = PaSy2.Require<ParticleEmitter>();
+        tap_two_text = tap_two.Require<TextLabel>();
+        create = Predsk.Require<TextLabel>();
+
+        tomorr = DayStamps.Tomorrow(Services.Clock);
+        DecideToday();
+    }
+
+    private void DecideToday()
+    {
+        var store = Services.Preferences;
+        var clock = Services.Clock;
+        if (store.GetString(PreferenceKeys.Data) == DayStamps.Today(clock) && store.GetString(PreferenceKeys.Text).Length == 0)
+        {
+            Randoms();
+            ShowFreshResult();
+        }
+        if (store.GetString(PreferenceKeys.Data) == DayStamps.Today(clock) && store.GetString(PreferenceKeys.Text).Length != 0)
+        {
+            create.Text = store.GetString(PreferenceKeys.Text);
+            DATE.Text = labels.DateKnownOpening + DayStamps.Today(clock) + labels.DateKnownClosing;
+            TOMORROW.Text = store.GetString(PreferenceKeys.ForTomo);
+        }
+        if (store.GetString(PreferenceKeys.Data) != DayStamps.Today(clock))
+        {
+            store.SetString(PreferenceKeys.Data, DayStamps.Today(clock));
+            Randoms();
+            ShowFreshResult();
+        }
+    }
+
+    private void ShowFreshResult()
+    {
+        var store = Services.Preferences;
+        create.Text = store.GetString(PreferenceKeys.Text);
+        DATE.Text = store.GetString(PreferenceKeys.ForDate);
+        TOMORROW.Text = store.GetString(PreferenceKeys.ForTomo);
+    }
+
+    private void Randoms()
+    {
+        var store = Services.Preferences;
+        string[] table;
+        do
+        {
+            table = Table(Column);
+            MyIndex = Services.Random.Range(0, table.Length);
+        }
+        while (store.GetInt(PreferenceKeys.Index) == MyIndex);
+        store.SetInt(PreferenceKeys.Index, MyIndex);
+        store.SetString(PreferenceKeys.Text, table[MyIndex]);
+        store.SetString(PreferenceKeys.ForDate, labels.DateFreshOpening + DayStamps.Today(Services.Clock) + labels.DateFreshClosing);
+        store.SetString(PreferenceKeys.ForTomo, labels.TomorrowOpening + tomorr);
+    }
+
+    private string[] Table(SphereColumn column) => column switch
+    {
+        SphereColumn.Russian => texts_ru,
+        SphereColumn.Portuguese => texts_pt,
+        SphereColumn.Hindi => texts_hi,
+        SphereColumn.Spanish => texts_es,
+        SphereColumn.Indonesian => texts_id,
+        SphereColumn.Chinese => texts_zh,
+        SphereColumn.Korean => texts_ko,
+        _ => texts_en,
+    };
+
+    public override void Update()
+    {
+        float pulse = PingPong(Time.TimeSinceStart * speed1);
+        tap.Color = Color.Lerp(A, B, pulse);
+        tap_two_text.Color = Color.Lerp(A, B, pulse);
+
+        if (Input.KeyDown(Key.Escape))
+        {
+            Services.Lifetime.Quit();
+        }
+
+        var touches = Input.TouchesBegan;
+        for (int i = 0; i < touches.Count && !first_hide; i++)
+        {
+            DismissIntro();
+        }
+
+        if (Input.KeyDown(Key.Space) || first_hide)
+        {
+            if (!first_hide)
+            {
+                DismissIntro();
+            }
+            blurRenderer.Color = Color.Lerp(blurRenderer.Color, C, Motion.Clamp01(Time.TimeSinceStart * speed2));
+        }
+
+        float step = speed * Time.DeltaTime;
+        if (blurRenderer.Color.A <= 0.1f)
+        {
+            var left = Story1.WorldPosition;
+            Story1.WorldPosition = Motion.MoveTowards(left, new Vector3(Story1.LocalScale.X * -3f, left.Y, left.Z), step);
+            var right = Story2.WorldPosition;
+            Story2.WorldPosition = Motion.MoveTowards(right, new Vector3(Story2.LocalScale.X * 3f, right.Y, right.Z), step);
+            if (!Part.IsPlaying && !tapok)
+            {
+                Part.Play();
+            }
+        }
+
+        if (Story2.WorldPosition.X >= 2f * Story2.LocalScale.X)
+        {
+            if (!tapok)
+            {
+                tap_two.Show();
+            }
+            ready = true;
+        }
+
+        if (tapok)
+        {
+            var scale = All.LocalScale;
+            All.LocalScale = scale + (new Vector3(5f, 5f, 1f) - scale) * Motion.Clamp01(speed * Time.DeltaTime);
+        }
+
+        if (All.LocalScale.X >= 2f)
+        {
+            Part.Stop();
+        }
+
+        if (off)
+        {
+            return;
+        }
+
+        B = new Color(1, 1, 1, 1);
+        if (All.LocalScale.X > 4f)
+        {
+            backdropRenderer.Color = FadedIn(backdropRenderer.Color);
+        }
+        if (backdropRenderer.Color.A >= 0.7f)
+        {
+            DATE.Color = FadedIn(DATE.Color);
+            PlayOnce(audio3, ref pl4);
+        }
+        if (DATE.Color.A >= 0.7f)
+        {
+            create.Color = FadedIn(create.Color);
+            PlayOnce(audio3, ref pl5);
+        }
+        if (create.Color.A >= 0.7f)
+        {
+            TOMORROW.Color = FadedIn(TOMORROW.Color);
+            EXITT.Color = FadedIn(EXITT.Color);
+            PlayOnce(audio3, ref pl6);
+        }
+        if (TOMORROW.Color.A >= 0.7f && !Part2.IsPlaying)
+        {
+            Part2.Play();
+        }
+        if (TOMORROW.Color.A >= 1f)
+        {
+            off = true;
+        }
+    }
+
+    public void TaskOnClick()
+    {
+        if (!ready)
+        {
+            return;
+        }
+        tapok = true;
+        tap_two.Hide();
+        PlayOnce(audio2, ref pl2);
+    }
+
+    public void TaskOnExit() => Services.Lifetime.Quit();
+
+    private void DismissIntro()
+    {
+        PlayOnce(audio3, ref pl3);
+        Logo.Hide();
+        first_hide = true;
+    }
+
+    private Color FadedIn(Color color) => Color.Lerp(color, B, Motion.Clamp01(Time.DeltaTime * speed1));
+
+    private static void PlayOnce(AudioSource source, ref bool played)
+    {
+        if (!source.IsPlaying && !played)
+        {
+            played = true;
+            source.Play();
+        }
+    }
+
+    private static float PingPong(float t)
+    {
+        float phase = t % 2f;
+        return phase <= 1f ? phase : 2f - phase;
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+
+namespace Astrevo.Runtime.Components;
+
+/// <summary>Draws a named sprite centred on its object; Size is its bounds in world units at scale 1.</summary>
+public sealed class SpriteRenderer : Component
+{
+    public SpriteRenderer(string sprite, Vector2 size)
+    {
+        Sprite = sprite;
+        Size = size;
+    }
+
+    public string Sprite { get; set; }
+
+    public Vector2 Size { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Size of the sprite's bounds at the object's current world scale.</summary>
+    public Vector2 BoundsSize
+    {
+        get
+        {
+            var scale = Owner.WorldScale;
+            return new Vector2(Size.X * MathF.Abs(scale.X), Size.Y * MathF.Abs(scale.Y));
+        }
+    }
+}
