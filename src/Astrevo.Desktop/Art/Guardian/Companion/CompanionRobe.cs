@@ -44,21 +44,25 @@ internal static class CompanionRobe
         using var side = CompanionInk.Linear(
             new SKPoint(90, 0), new SKPoint(212, 0),
             [SKColors.Transparent, SKColors.Transparent, CompanionInk.RobeDeep.WithAlpha(140)], [0f, 0.55f, 1f]);
-        canvas.DrawPaint(new SKPaint { Shader = side });
+        using (var sidePaint = new SKPaint { Shader = side })
+        {
+            canvas.DrawPaint(sidePaint);
+        }
+
         using var folds = CompanionInk.Path("M 112 300 Q 110 350 106 400 M 176 302 Q 180 350 184 400 M 196 300 Q 200 340 204 390");
         CompanionInk.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.2f);
         // Warm rim light from the sunset behind him ties him into the garden.
         using var rim = CompanionInk.Path("M 204 194 C 214 208 212 240 208 262 L 213 400");
+        using var rimBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
         using var rimPaint = new SKPaint
         {
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 4f,
             Color = new SKColor(0xFF, 0xA8, 0x8C, 120),
-            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f),
+            MaskFilter = rimBlur,
         };
         canvas.DrawPath(rim, rimPaint);
-        rimPaint.MaskFilter?.Dispose();
     }
 
     private static void PaintCollar(SKCanvas canvas)
@@ -148,18 +152,20 @@ internal static class CompanionRobe
         CompanionInk.FillOutlined(canvas, band, color, 1f);
     }
 
-    // A strip beside the line from -> to, between offsets near and far along its left-hand normal.
+    // A strip beside the line from -> to, between offsets near and far along its left-hand normal;
+    // it starts above the neckline so the torso clip gives it a clean end.
     private static SKPath Band(SKPoint from, SKPoint to, float near, float far)
     {
+        from = Extend(to, from, 12f);
         var dx = to.X - from.X;
         var dy = to.Y - from.Y;
         var length = MathF.Sqrt(dx * dx + dy * dy);
         var normal = new SKPoint(-dy / length, dx / length);
         var path = new SKPath();
-        path.MoveTo(from.X + normal.X * near, from.Y + normal.Y * near - 12f);
+        path.MoveTo(from.X + normal.X * near, from.Y + normal.Y * near);
         path.LineTo(to.X + normal.X * near, to.Y + normal.Y * near);
         path.LineTo(to.X + normal.X * far, to.Y + normal.Y * far);
-        path.LineTo(from.X + normal.X * far, from.Y + normal.Y * far - 12f);
+        path.LineTo(from.X + normal.X * far, from.Y + normal.Y * far);
         path.Close();
         return path;
     }
