@@ -69,7 +69,7 @@ public sealed class Scene
         LayOutCanvas(canvas);
         if (loaded)
         {
-            Collect();
+            Collect(canvas);
         }
         return canvas;
     }
@@ -111,7 +111,10 @@ public sealed class Scene
     /// <summary>Runs every controller's Start once, in tree order.</summary>
     public void Load()
     {
-        Collect();
+        foreach (var root in Roots.ToList())
+        {
+            Collect(root);
+        }
         loaded = true;
         foreach (var controller in controllers)
         {
@@ -340,16 +343,10 @@ public sealed class Scene
         }
     }
 
-    private void Collect()
+    /// <summary>Registers the components of a subtree; a canvas added later brings its own.</summary>
+    private void Collect(SceneObject root)
     {
-        controllers.Clear();
-        buttons.Clear();
-        inputs.Clear();
-        emitters.Clear();
-        animators.Clear();
-        audioSources.Clear();
-        int emitterSeed = seed;
-        foreach (var node in AllObjects)
+        foreach (var node in root.SelfAndDescendants())
         {
             foreach (var component in node.Components)
             {
@@ -366,7 +363,7 @@ public sealed class Scene
                         inputs.Add(input);
                         break;
                     case ParticleEmitter emitter:
-                        emitter.Seed(emitterSeed++);
+                        emitter.Seed(seed + emitters.Count);
                         emitters.Add(emitter);
                         break;
                     case Animator animator:

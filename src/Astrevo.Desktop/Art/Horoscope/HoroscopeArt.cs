@@ -7,10 +7,22 @@ internal static class HoroscopeArt
     {
         book.Add("horoscope/night", HoroscopeNight.Paint);
         book.Add("horoscope/logo-bg", HoroscopeLogoBackdrop.Paint);
+        book.Add("horoscope/logo", HoroscopeAstrolabe.Paint);
+        book.Add("horoscope/spark", HoroscopeSpark.Paint);
         for (var sign = 0; sign < ZodiacGlyphs.Count; sign++)
         {
             var chosen = sign;
             book.Add($"horoscope/sign-{chosen}", (canvas, width, height) => ZodiacMedallion.Paint(canvas, width, height, chosen));
         }
+
+        book.Add("horoscope/button", HoroscopePillButton.PaintNight);
+        book.Add("horoscope/button-accent", HoroscopePillButton.PaintAccent);
+        book.Add("horoscope/category-0", HoroscopeSunIcon.Paint);
+        book.Add("horoscope/category-1", HoroscopeHeartIcon.Paint);
+        book.Add("horoscope/category-2", HoroscopeLotusIcon.Paint);
+        book.Add("horoscope/category-3", HoroscopeCoinIcon.Paint);
+        book.Add("horoscope/panel", HoroscopeReadingPanel.Paint);
+        book.Add("horoscope/back", HoroscopeBackArrow.Paint);
+        book.Add("horoscope/exit", HoroscopeExitDoor.Paint);
     }
 }

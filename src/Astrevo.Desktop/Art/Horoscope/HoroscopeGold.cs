@@ -21,13 +21,11 @@ internal static class HoroscopeGold
         paint.Shader = gold;
         canvas.DrawPath(path, paint);
 
-        using var coreBlur = Blur(width * 0.1f);
+        // A crisp core rather than a blurred one: a blur's cost grows with the whole path's bounds.
         paint.Shader = null;
-        paint.Color = HoroscopePalette.GoldPale.WithAlpha(170);
-        paint.StrokeWidth = width * 0.3f;
-        paint.MaskFilter = coreBlur;
+        paint.Color = HoroscopePalette.GoldPale.WithAlpha(120);
+        paint.StrokeWidth = width * 0.28f;
         canvas.DrawPath(path, paint);
-        paint.MaskFilter = null;
     }
 
     /// <summary>Fills <paramref name="path"/> with gold, edged by a line <paramref name="edge"/> wide.</summary>

@@ -21,7 +21,7 @@ internal static class ZodiacWheel
         }
 
         paint.StrokeWidth = line * 1.2f;
-        foreach (var ring in (ReadOnlySpan<float>)[0.965f, 0.92f, 0.745f, 0.66f, 0.4f, 0.13f])
+        foreach (var ring in (ReadOnlySpan<float>)[0.965f, 0.92f, 0.7f, 0.13f])
         {
             canvas.DrawCircle(centre, radius * ring, paint);
         }
@@ -35,7 +35,7 @@ internal static class ZodiacWheel
         using var ticks = new SKPath();
         AddSpokes(ticks, centre, radius * 0.965f, radius, 72, 0f);
         AddSpokes(ticks, centre, radius * 0.92f, radius * 0.945f, 360, 0f);
-        AddSpokes(ticks, centre, radius * 0.66f, radius * 0.7f, 36, MathF.PI / 36f);
+        AddSpokes(ticks, centre, radius * 0.7f, radius * 0.74f, 36, MathF.PI / 36f);
         paint.Color = faintGold;
         paint.StrokeWidth = line;
         canvas.DrawPath(ticks, paint);

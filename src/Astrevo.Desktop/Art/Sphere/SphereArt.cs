@@ -9,5 +9,8 @@ internal static class SphereArt
         book.Add("sphere/table", AltarTable.Paint);
         book.Add("sphere/orb", CrystalOrb.Paint);
         book.Add("sphere/orb-stand", OrbStand.Paint);
+        book.Add("sphere/curtain-left", StageCurtain.PaintLeft);
+        book.Add("sphere/curtain-right", StageCurtain.PaintRight);
+        book.Add("sphere/frost", FrostVeil.Paint);
     }
 }

@@ -29,10 +29,13 @@ internal static class CompanionEars
             [new SKColor(0xF2, 0xA8, 0x9A), new SKColor(0x7A, 0x34, 0x48)]);
         CompanionInk.Fill(canvas, inner, innerFill);
 
-        using var fluffSmooth = CompanionInk.Path("M 100 74 C 98 60 100 48 106 42 C 114 46 124 54 128 62 Z");
-        using var fluff = CompanionFur.Tufted(fluffSmooth, 6f, 3.5f);
+        // Tufts of cream fur rising from the base of the ear towards its tip.
+        using var fluff = CompanionInk.Path(
+            "M 97 70 Q 90 52 91 32 Q 96 44 100 49 Q 99 36 102 24 Q 106 40 108 46 " +
+            "Q 110 38 114 34 Q 114 46 118 52 Q 122 50 127 50 Q 124 62 120 70 Z");
         using var fluffFill = CompanionInk.Vertical(40, 74, [CompanionInk.Fur, CompanionInk.FurShade]);
         CompanionInk.Fill(canvas, fluff, fluffFill);
+        CompanionInk.Stroke(canvas, fluff, CompanionInk.FurShade, 0.6f);
 
         CompanionInk.Outline(canvas, ear);
     }

@@ -52,12 +52,12 @@ internal static class CompanionEyes
         var d = lidDrop;
         using var opening = CompanionInk.Path(
             $"M -15 -2 Q -9 {-12.5f + d} 0 {-12f + d} Q 8 {-11f + d} 12 -3 Q 11 7 5 11.5 Q -5 14 -12 7 Z");
-        using var white = CompanionInk.Vertical(-12f + d, 10f, [new SKColor(0xD8, 0xCC, 0xE8), SKColors.White], [0f, 0.55f]);
+        using var white = CompanionInk.Vertical(-12f + d, 10f, [new SKColor(0xE6, 0xDC, 0xF0), SKColors.White], [0f, 0.4f]);
         CompanionInk.Fill(canvas, opening, white);
 
         canvas.Save();
         canvas.ClipPath(opening, antialias: true);
-        var irisBounds = new SKRect(-9.7f, -10.7f, 8.7f, 13.7f);
+        var irisBounds = new SKRect(-10.6f, -11.5f, 9.6f, 14f);
         using var iris = new SKPath();
         iris.AddOval(irisBounds);
         using var irisFill = CompanionInk.Vertical(
@@ -67,7 +67,7 @@ internal static class CompanionEyes
         CompanionInk.Fill(canvas, iris, irisFill);
         CompanionInk.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, new SKColor(0xFF, 0xF0, 0xB0, 170));
         using var pupil = new SKPath();
-        pupil.AddOval(new SKRect(-4.8f, -5.5f, 3.8f, 7.5f));
+        pupil.AddOval(new SKRect(-5.2f, -6f, 4.2f, 7.5f));
         CompanionInk.Fill(canvas, pupil, new SKColor(0x2C, 0x0E, 0x0A));
         CompanionInk.Stroke(canvas, iris, new SKColor(0x4A, 0x1C, 0x10), 0.9f);
         using var lidShadow = new SKPath();

@@ -6,32 +6,40 @@ namespace Astrevo.Desktop.Art;
 internal static class CompanionFur
 {
     /// <summary>
-    /// Replaces the first contour of <paramref name="smooth"/> with pointed tufts about
-    /// <paramref name="spacing"/> apart that stand <paramref name="depth"/> outwards, combed along the outline.
+    /// Replaces the first contour of <paramref name="smooth"/> with curled tufts about <paramref name="spacing"/>
+    /// apart that stand up to <paramref name="depth"/> outwards, combed along the outline. The seed varies them.
     /// </summary>
-    public static SKPath Tufted(SKPath smooth, float spacing, float depth)
+    public static SKPath Tufted(SKPath smooth, float spacing, float depth, int seed)
     {
         using var measure = new SKPathMeasure(smooth, true);
         var length = measure.Length;
         var count = Math.Max(3, (int)MathF.Round(length / spacing));
-        var step = length / count;
+        var random = new Random(seed);
+        var marks = new float[count + 1];
+        for (var i = 1; i < count; i++)
+        {
+            marks[i] = (i + ((float)random.NextDouble() - 0.5f) * 0.5f) * length / count;
+        }
+
+        marks[count] = length;
         var tufted = new SKPath();
-        measure.GetPosition(0f, out var start);
+        var start = Position(measure, 0f);
         tufted.MoveTo(start);
         var from = start;
         for (var i = 1; i <= count; i++)
         {
-            var to = i == count ? start : Position(measure, i * step);
-            measure.GetPositionAndTangent((i - 0.5f) * step, out var mid, out var tangent);
+            var to = i == count ? start : Position(measure, marks[i]);
+            measure.GetPositionAndTangent((marks[i - 1] + marks[i]) * 0.5f, out var mid, out var tangent);
             var normal = new SKPoint(tangent.Y, -tangent.X);
-            if (smooth.Contains(mid.X + normal.X, mid.Y + normal.Y))
+            if (smooth.Contains(mid.X + normal.X * 0.5f, mid.Y + normal.Y * 0.5f))
             {
                 normal = new SKPoint(-normal.X, -normal.Y);
             }
 
-            var tip = Lerp(from, to, 0.8f) + Scale(normal, depth);
-            tufted.QuadTo(Lerp(from, to, 0.25f) + Scale(normal, depth * 1.05f), tip);
-            tufted.QuadTo(Lerp(tip, to, 0.5f) + Scale(normal, depth * 0.05f), to);
+            var lift = depth * (0.6f + 0.5f * (float)random.NextDouble());
+            var tip = Lerp(from, to, 1.08f) + Scale(normal, lift * 0.55f);
+            tufted.CubicTo(from + Scale(normal, lift * 1.1f), Lerp(from, to, 0.75f) + Scale(normal, lift * 1.2f), tip);
+            tufted.LineTo(to);
             from = to;
         }
 

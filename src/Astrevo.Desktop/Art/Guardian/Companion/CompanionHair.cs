@@ -6,12 +6,12 @@ namespace Astrevo.Desktop.Art;
 internal static class CompanionHair
 {
     public const string FrontData =
-        "M 96 120 C 86 72 114 34 152 34 C 190 34 216 72 204 120 " +
-        "C 205 138 201 152 195 166 C 192 150 190 134 188 120 " +
-        "Q 186 108 184 98 Q 182 108 174 116 Q 174 104 170 92 Q 166 104 158 112 " +
-        "Q 158 100 154 90 Q 150 106 146 120 Q 142 104 140 92 Q 136 104 128 112 " +
-        "Q 128 102 126 96 Q 120 106 114 112 Q 113 118 112 122 " +
-        "C 110 136 108 150 105 166 C 99 152 95 136 96 120 Z";
+        "M 103 168 C 97 156 94 142 95 128 L 85 136 Q 88 118 93 108 L 83 106 Q 87 92 94 84 L 88 72 " +
+        "Q 102 42 134 36 Q 150 32 166 35 Q 200 42 208 76 L 214 90 Q 209 94 208 100 L 218 112 " +
+        "Q 210 116 207 120 L 214 136 Q 208 136 205 134 C 205 146 201 156 196 166 C 193 150 191 134 189 120 " +
+        "Q 188 106 185 96 Q 184 110 177 118 Q 178 104 172 92 Q 168 106 160 112 Q 160 98 156 88 " +
+        "Q 154 108 148 122 Q 146 104 142 92 Q 137 104 128 110 Q 129 100 127 94 Q 121 106 112 114 " +
+        "Q 112 120 111 124 C 109 138 107 152 103 168 Z";
 
     public static void PaintBack(SKCanvas canvas)
     {
@@ -45,10 +45,25 @@ internal static class CompanionHair
     // The broken ring of light across the crown is what makes anime hair read as glossy.
     private static void PaintShine(SKCanvas canvas)
     {
-        using var shine = CompanionInk.Path(
-            "M 112 66 Q 118 58 126 55 L 124 62 Z M 132 52 Q 142 48 150 48 L 146 56 Q 140 55 130 60 Z " +
-            "M 156 48 Q 166 48 176 53 L 172 59 Q 164 55 154 56 Z M 182 56 Q 188 60 192 66 L 186 66 Z");
-        CompanionInk.Fill(canvas, shine, CompanionInk.Glint.WithAlpha(200));
+        var centre = new SKPoint(150f, 116f);
+        using var shine = new SKPath();
+        for (var start = 214f; start < 318f; start += 21f)
+        {
+            var end = start + 14f;
+            var mid = (start + end) * 0.5f;
+            shine.MoveTo(OnArc(centre, 64f, start));
+            shine.QuadTo(OnArc(centre, 65.5f, mid), OnArc(centre, 64f, end));
+            shine.QuadTo(OnArc(centre, 59f, mid), OnArc(centre, 64f, start));
+            shine.Close();
+        }
+
+        CompanionInk.Fill(canvas, shine, CompanionInk.Glint.WithAlpha(215));
+    }
+
+    private static SKPoint OnArc(SKPoint centre, float radius, float degrees)
+    {
+        var radians = degrees * MathF.PI / 180f;
+        return new SKPoint(centre.X + MathF.Cos(radians) * radius, centre.Y + MathF.Sin(radians) * radius);
     }
 
     private static void PaintCowlick(SKCanvas canvas)

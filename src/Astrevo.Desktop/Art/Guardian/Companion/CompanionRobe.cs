@@ -14,7 +14,7 @@ internal static class CompanionRobe
     {
         PaintNeck(canvas);
         using var torso = CompanionInk.Path(
-            "M 138 176 C 122 182 104 186 94 196 C 86 204 88 230 92 260 L 88 400 L 212 400 L 208 260 " +
+            "M 138 176 C 122 182 104 186 94 196 C 86 204 88 230 92 260 L 95 400 L 205 400 L 208 260 " +
             "C 212 230 214 204 206 196 C 196 186 178 182 162 176 Z");
         using var cloth = CompanionInk.Vertical(
             180, 400, [CompanionInk.RobeLight, CompanionInk.Robe, CompanionInk.RobeDeep], [0f, 0.4f, 1f]);

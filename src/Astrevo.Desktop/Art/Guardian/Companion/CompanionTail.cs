@@ -8,9 +8,9 @@ internal static class CompanionTail
     public static void Paint(SKCanvas canvas)
     {
         using var smooth = CompanionInk.Path(
-            "M 194 352 C 236 376 296 350 291 280 C 288 238 278 206 262 182 " +
-            "C 256 206 248 222 240 234 C 246 262 234 292 196 300 Z");
-        using var tail = CompanionFur.Tufted(smooth, 9f, 4.5f);
+            "M 196 352 C 250 374 300 334 292 270 C 288 230 272 198 248 176 " +
+            "C 258 204 258 234 246 256 C 234 280 216 298 196 306 Z");
+        using var tail = CompanionFur.Tufted(smooth, 15f, 6f, 3);
         using var body = CompanionInk.Linear(
             new SKPoint(210, 340), new SKPoint(262, 186),
             [CompanionInk.HairShade, CompanionInk.Hair, CompanionInk.HairLight]);
@@ -19,7 +19,7 @@ internal static class CompanionTail
         canvas.Save();
         canvas.ClipPath(tail, antialias: true);
         // The side that faces away from the sunset light sinks into shadow.
-        using var shade = CompanionInk.Path("M 190 300 C 236 292 248 262 240 234 C 258 250 262 300 236 330 C 220 344 200 346 190 340 Z");
+        using var shade = CompanionInk.Path("M 190 306 C 230 296 250 270 256 236 C 270 256 266 304 236 330 C 220 344 200 346 190 340 Z");
         using var shadePaint = new SKPaint { IsAntialias = true, Color = CompanionInk.HairDeep.WithAlpha(110) };
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f))
         {
@@ -27,8 +27,8 @@ internal static class CompanionTail
             canvas.DrawPath(shade, shadePaint);
         }
 
-        using var tipSmooth = CompanionInk.Path("M 236 240 C 256 232 282 226 300 236 L 300 160 L 230 160 Z");
-        using var tip = CompanionFur.Tufted(tipSmooth, 7f, 5f);
+        using var tipSmooth = CompanionInk.Path("M 236 236 C 254 226 276 222 300 228 L 300 160 L 230 160 Z");
+        using var tip = CompanionFur.Tufted(tipSmooth, 10f, 6f, 5);
         using var cream = CompanionInk.Vertical(236, 186, [CompanionInk.FurShade, CompanionInk.Fur]);
         CompanionInk.Fill(canvas, tip, cream);
         PaintStrands(canvas);
@@ -40,8 +40,8 @@ internal static class CompanionTail
     private static void PaintStrands(SKCanvas canvas)
     {
         using var strands = CompanionInk.Path(
-            "M 262 330 Q 282 300 276 262 M 248 312 Q 266 286 262 254 M 230 322 Q 250 300 250 270 " +
-            "M 272 226 Q 274 210 266 196 M 258 228 Q 262 214 258 200");
+            "M 262 334 Q 284 304 278 264 M 246 318 Q 266 292 266 258 M 228 326 Q 248 306 254 280 " +
+            "M 276 222 Q 274 206 262 192 M 262 224 Q 264 210 256 196");
         CompanionInk.Stroke(canvas, strands, CompanionInk.HairDeep.WithAlpha(90), 0.9f);
     }
 }

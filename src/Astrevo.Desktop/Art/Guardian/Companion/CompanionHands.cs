@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+internal enum CompanionHand { OpenPalm, PointingUp }
+
+/// <summary>
+/// His hands, built from rounded parts merged into one outline. Single hands are drawn with the wrist
+/// at the origin and the fingers towards negative y; the two-handed gestures are centred on the origin.
+/// </summary>
+internal static class CompanionHands
+{
+    public static void Paint(SKCanvas canvas, CompanionHand hand)
+    {
+        using var shape = hand == CompanionHand.OpenPalm ? OpenPalm() : PointingUp();
+        PaintSkin(canvas, shape);
+        if (hand == CompanionHand.PointingUp)
+        {
+            using var folds = CompanionInk.Path("M -1 -12 L -1 -8.5 M 2.6 -12 L 2.6 -8.5 M 6 -11 L 6 -8");
+            CompanionInk.Stroke(canvas, folds, CompanionInk.SkinLine, 0.8f);
+            using var thumb = Capsule(new SKPoint(6.5f, -1.5f), new SKPoint(-1.5f, -6.5f), 4.4f);
+            PaintSkin(canvas, thumb);
+        }
+    }
+
+    /// <summary>Both hands with interlaced fingers, thumbs side by side on top.</summary>
+    public static void PaintClasped(SKCanvas canvas)
+    {
+        using var hands = new SKPath();
+        hands.AddRoundRect(new SKRect(-14f, -7f, 14f, 9f), 7f, 7f);
+        using var knuckles = new SKPath();
+        for (var i = 0; i < 6; i++)
+        {
+            knuckles.AddCircle(-11f + i * 4.4f, -6f, 2.6f);
+        }
+
+        using var merged = hands.Op(knuckles, SKPathOp.Union) ?? new SKPath(hands);
+        PaintSkin(canvas, merged);
+        using var lines = CompanionInk.Path("M -6.6 -6 L -6.6 1 M -2.2 -6 L -2.2 2 M 2.2 -6 L 2.2 2 M 6.6 -6 L 6.6 1 M -10 6 Q 0 10 10 6");
+        CompanionInk.Stroke(canvas, lines, CompanionInk.SkinLine, 0.8f);
+        using var leftThumb = Capsule(new SKPoint(-4f, -4f), new SKPoint(-2.2f, -13f), 4.4f);
+        using var rightThumb = Capsule(new SKPoint(4f, -4f), new SKPoint(2.2f, -13f), 4.4f);
+        PaintSkin(canvas, leftThumb);
+        PaintSkin(canvas, rightThumb);
+    }
+
+    /// <summary>Palms pressed together upright, as when holding a feeling close.</summary>
+    public static void PaintPressed(SKCanvas canvas)
+    {
+        using var hands = CompanionInk.Path("M 0 -20 C -7 -18 -9 -8 -8 0 L -7 9 L 7 9 L 8 0 C 9 -8 7 -18 0 -20 Z");
+        PaintSkin(canvas, hands);
+        using var seam = CompanionInk.Path("M 0 -19 L 0 4 M -4 -15 Q -5 -10 -4.6 -6 M 4 -15 Q 5 -10 4.6 -6");
+        CompanionInk.Stroke(canvas, seam, CompanionInk.SkinLine, 0.8f);
+        using var leftThumb = Capsule(new SKPoint(-3.5f, 6f), new SKPoint(-1.6f, -5f), 4f);
+        using var rightThumb = Capsule(new SKPoint(3.5f, 6f), new SKPoint(1.6f, -5f), 4f);
+        PaintSkin(canvas, leftThumb);
+        PaintSkin(canvas, rightThumb);
+    }
+
+    private static SKPath OpenPalm()
+    {
+        var hand = CompanionInk.Path("M -6 1 C -8 -3 -8.5 -8 -7.5 -13 L 7.5 -13 C 8.5 -8 8 -3 6 1 Z");
+        AddFinger(ref hand, new SKPoint(-5.6f, -11.5f), -12f, 8.5f);
+        AddFinger(ref hand, new SKPoint(-1.9f, -12.5f), -4f, 11f);
+        AddFinger(ref hand, new SKPoint(1.9f, -12.5f), 3f, 11.5f);
+        AddFinger(ref hand, new SKPoint(5.5f, -11.5f), 10f, 10f);
+        AddFinger(ref hand, new SKPoint(6.5f, -3f), 48f, 9f, 4.4f);
+        return hand;
+    }
+
+    private static SKPath PointingUp()
+    {
+        var hand = new SKPath();
+        hand.AddRoundRect(new SKRect(-7.5f, -13f, 7.5f, 1f), 5f, 5f);
+        AddFinger(ref hand, new SKPoint(-4.6f, -11f), -3f, 13f);
+        return hand;
+    }
+
+    private static void AddFinger(ref SKPath hand, SKPoint root, float degrees, float length, float width = 4f)
+    {
+        var radians = degrees * MathF.PI / 180f;
+        var tip = new SKPoint(root.X + MathF.Sin(radians) * length, root.Y - MathF.Cos(radians) * length);
+        using var finger = Capsule(root, tip, width);
+        var merged = hand.Op(finger, SKPathOp.Union);
+        if (merged is not null)
+        {
+            hand.Dispose();
+            hand = merged;
+        }
+    }
+
+    private static SKPath Capsule(SKPoint from, SKPoint to, float width)
+    {
+        var dx = to.X - from.X;
+        var dy = to.Y - from.Y;
+        var length = MathF.Sqrt(dx * dx + dy * dy);
+        var capsule = new SKPath();
+        capsule.AddRoundRect(new SKRect(-width / 2f, -length, width / 2f, 0f), width / 2f, width / 2f);
+        var angle = MathF.Atan2(dx, -dy) * 180f / MathF.PI;
+        capsule.Transform(SKMatrix.CreateRotationDegrees(angle).PostConcat(SKMatrix.CreateTranslation(from.X, from.Y)));
+        return capsule;
+    }
+
+    private static void PaintSkin(SKCanvas canvas, SKPath shape)
+    {
+        var bounds = shape.Bounds;
+        using var skin = CompanionInk.Vertical(bounds.Top, bounds.Bottom, [CompanionInk.Skin, CompanionInk.SkinShade]);
+        CompanionInk.FillOutlined(canvas, shape, skin, 1.2f);
+    }
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>A soft golden spark particle: a warm glow around a white-hot four-pointed glint.</summary>
+internal static class HoroscopeSpark
+{
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        var centre = new SKPoint(width / 2f, height / 2f);
+        var r = Math.Min(width, height) / 2f;
+        Glow.Paint(canvas, centre, r, HoroscopePalette.Gold.WithAlpha(190));
+        Glow.Paint(canvas, centre, r * 0.45f, HoroscopePalette.GoldPale);
+
+        using var glint = new SKPath();
+        HoroscopeStarShape.AddFourPointed(glint, centre, r * 0.96f, r * 0.07f, 0f);
+        HoroscopeStarShape.AddFourPointed(glint, centre, r * 0.5f, r * 0.06f, MathF.PI / 4f);
+        using var light = SKShader.CreateRadialGradient(
+            centre, r * 0.96f,
+            [SKColors.White, HoroscopePalette.GoldPale.WithAlpha(220), HoroscopePalette.Gold.WithAlpha(0)],
+            [0f, 0.35f, 1f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = light };
+        canvas.DrawPath(glint, paint);
+
+        using var core = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(centre, r * 0.1f, core);
+    }
+}

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>The twisted gold rope that ties a curtain back, ending in a hanging tassel near the inner edge.</summary>
+internal static class CurtainTie
+{
+    public static void Paint(SKCanvas canvas, int width, int height, float tieHeight)
+    {
+        var y = tieHeight * height;
+        var rope = 0.016f * width;
+        using var path = new SKPath();
+        path.MoveTo(-0.02f * width, y - 0.02f * height);
+        path.CubicTo(0.12f * width, y + 0.03f * height, 0.3f * width, y + 0.02f * height, 0.41f * width, y - 0.005f * height);
+
+        using var gold = GoldShader.Create(new SKPoint(0, y - rope), new SKPoint(0, y + rope));
+        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 1.5f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0x08, 0x00, 0x06, 120) };
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, rope * 0.5f);
+        shadow.MaskFilter = blur;
+        canvas.Save();
+        canvas.Translate(0, rope * 0.6f);
+        canvas.DrawPath(path, shadow);
+        canvas.Restore();
+
+        using var body = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope, StrokeCap = SKStrokeCap.Round };
+        canvas.DrawPath(path, body);
+
+        // Short dashes across the rope read as its twist.
+        using var twist = SKPathEffect.CreateDash([rope * 0.22f, rope * 0.38f], 0);
+        using var twistPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 0.8f, Color = new SKColor(0x6A, 0x3C, 0x08, 170), PathEffect = twist };
+        canvas.DrawPath(path, twistPaint);
+
+        Tassel.Paint(canvas, new SKPoint(0.41f * width, y - 0.005f * height), 0.11f * height);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Astrevo.Desktop.Hosting;
+
+public enum SceneName
+{
+    Sphere,
+    Guardian,
+    Horoscope,
+}
+
+/// <summary>The parsed command line.</summary>
+public sealed record Options
+{
+    public const string Usage =
+        "usage: Astrevo.Desktop [--scene sphere|guardian|horoscope] [--lang CULTURE] [--data-dir DIR] [--size WxH] [--fullscreen] " +
+        "[--headless] [--frames N] [--dt SECONDS] [--now YYYY-MM-DDTHH:MM[:SS]] [--script FILE] [--dump FILE] [--screenshot FILE] " +
+        "[--seed N] [--fps] [--verbose]";
+
+    public SceneName Scene { get; init; } = SceneName.Sphere;
+    public CultureInfo? Language { get; init; }
+    public string? DataDir { get; init; }
+    public (int Width, int Height)? Size { get; init; }
+    public bool Fullscreen { get; init; }
+    public bool Headless { get; init; }
+    public int? Frames { get; init; }
+    public float FixedDelta { get; init; } = 1f / 60f;
+    public DateTime? Now { get; init; }
+    public string? ScriptFile { get; init; }
+    public string? DumpFile { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public int? Seed { get; init; }
+    public bool ShowFps { get; init; }
+    public bool Verbose { get; init; }
+    public bool Help { get; init; }
+
+    public (int Width, int Height) ScreenSize => Size ?? (Headless ? (1080, 1920) : (540, 960));
+}

@@ -1,0 +1,20 @@
+using Astrevo.Engine;
+using Astrevo.Runtime;
+
+namespace Astrevo.Desktop.Hosting;
+
+public static class SceneCatalog
+{
+    /// <summary>Builds the scene this installation opens with.</summary>
+    public static void Build(SceneName name, Scene scene, AppSettings settings)
+    {
+        switch (name)
+        {
+            case SceneName.Sphere:
+                SphereScene.Build(scene);
+                break;
+            default:
+                throw new UsageException($"the {name.ToString().ToLowerInvariant()} scene is not part of this build yet");
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>Bad arguments or settings: reported in one line, exit code 2.</summary>
+public sealed class UsageException : Exception
+{
+    public UsageException(string message)
+        : base(message)
+    {
+    }
+}

@@ -1,0 +1,166 @@
+using System.Numerics;
+using System.Text;
+using Astrevo.Desktop.Art;
+using Astrevo.Desktop.Rendering;
+using Astrevo.Desktop.Sound;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+using Raylib_cs;
+
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>Runs the scene in a resizable portrait window: input, drawing, sound and the screenshot.</summary>
+public static class WindowRunner
+{
+    private const float LongestFrame = 0.1f;
+    private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
+
+    public static void Run(Session session, ArtBook art, bool verbose)
+    {
+        var scene = session.Scene;
+        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        if (session.Options.Fullscreen)
+        {
+            ToggleFullscreen(scene);
+        }
+        using var sound = new SoundPlayer();
+        scene.SoundStarted = sound.Play;
+        scene.Load();
+        if (FontCoverage.MissingFontsLine(scene) is string missing)
+        {
+            Session.Report(missing);
+        }
+        using var renderer = new SceneRenderer(scene, new SpritePainter(art, Session.Report));
+        renderer.Prepare();
+        Button? hovered = null;
+        while (!Raylib.WindowShouldClose())
+        {
+            if (Raylib.IsWindowResized())
+            {
+                scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            }
+            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            {
+                ToggleFullscreen(scene);
+            }
+            ReadInput(scene, session.Script);
+            hovered = Hover(scene, hovered);
+            scene.Step(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Night);
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            scene.RunGui();
+            renderer.Draw(label => Displayed(scene, label));
+            Raylib.EndBlendMode();
+            bool last = session.Done;
+            if (last && session.Options.ScreenshotFile is string path)
+            {
+                SaveScreenshot(path);
+            }
+            Raylib.EndDrawing();
+            session.EndFrame();
+            if (last)
+            {
+                break;
+            }
+        }
+        session.End();
+        Raylib.CloseWindow();
+    }
+
+    private static void ReadInput(Scene scene, InputScript script)
+    {
+        var input = scene.Input;
+        input.Clear();
+        int height = scene.ScreenHeight;
+        var mouse = Raylib.GetMousePosition();
+        input.Pointer = new Vector2(mouse.X, height - mouse.Y);
+        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            input.AddTouch(input.Pointer.Value);
+        }
+        PressIf(input, KeyboardKey.Escape, Key.Escape);
+        PressIf(input, KeyboardKey.Space, Key.Space);
+        PressIf(input, KeyboardKey.Enter, Key.Enter);
+        PressIf(input, KeyboardKey.KpEnter, Key.Enter);
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            input.PressKey(Key.Backspace);
+        }
+        var typed = new StringBuilder();
+        for (int codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (Rune.IsValid(codepoint) && !Rune.IsControl(new Rune(codepoint)))
+            {
+                typed.Append(new Rune(codepoint).ToString());
+            }
+        }
+        if (typed.Length > 0)
+        {
+            input.AddTyped("", typed.ToString());
+        }
+        script.Apply(scene.Time.FrameCount + 1, input, height);
+    }
+
+    private static void PressIf(FrameInput input, KeyboardKey key, Key as_)
+    {
+        if (Raylib.IsKeyPressed(key))
+        {
+            input.PressKey(as_);
+        }
+    }
+
+    private static Button? Hover(Scene scene, Button? previous)
+    {
+        if (previous is not null)
+        {
+            previous.Hovered = false;
+            previous.Pressed = false;
+        }
+        if (scene.Input.Pointer is not Vector2 pointer || scene.ButtonAt(pointer) is not { } button)
+        {
+            return null;
+        }
+        button.Hovered = true;
+        button.Pressed = scene.Input.PointerDown;
+        return button;
+    }
+
+    private static string Displayed(Scene scene, TextLabel label)
+    {
+        if (label.Owner.Parent?.Get<TextInput>() is { Focused: true } field && field.TextLabel == label
+            || label.Owner.Get<TextInput>() is { Focused: true })
+        {
+            return (scene.Time.SecondsSinceStart % 1.0) < 0.55 ? label.Text + "|" : label.Text + " ";
+        }
+        return label.Text;
+    }
+
+    private static void ToggleFullscreen(Scene scene)
+    {
+        Raylib.ToggleBorderlessWindowed();
+        scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private static void SaveScreenshot(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path))
+            {
+                Session.Report($"could not save the screenshot to {path}");
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

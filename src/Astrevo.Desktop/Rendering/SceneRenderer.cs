@@ -1,0 +1,270 @@
+using System.Numerics;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+using Raylib_cs;
+using Image = Astrevo.Runtime.Components.Image;
+using SkiaSharp;
+using RlColor = Raylib_cs.Color;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>Draws a scene with Raylib: sprites, images, particles and labels in tree order, then the immediate-mode labels.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private const int ParticlePixels = 96;
+    private const int MaxTexture = 2048;
+
+    private readonly Scene scene;
+    private readonly SpritePainter painter;
+    private readonly Dictionary<string, Texture2D> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<TextLabel, LabelTexture> labels = new();
+    private readonly Dictionary<string, LabelTexture> guiLabels = new(StringComparer.Ordinal);
+
+    public SceneRenderer(Scene scene, SpritePainter painter)
+    {
+        this.scene = scene;
+        this.painter = painter;
+    }
+
+    /// <summary>Paints every sprite the scene shows, at the largest size it is drawn at now, on all cores.</summary>
+    public void Prepare()
+    {
+        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
+        foreach (var node in scene.AllObjects)
+        {
+            foreach (var (sprite, width, height) in SpritesOf(node))
+            {
+                if (sprites.ContainsKey(sprite))
+                {
+                    continue;
+                }
+                var (w, h) = sizes.GetValueOrDefault(sprite);
+                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
+            }
+        }
+        var painted = sizes.AsParallel().Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
+        foreach (var (sprite, bitmap) in painted)
+        {
+            sprites[sprite] = GpuTextures.Upload(bitmap);
+            bitmap.Dispose();
+        }
+    }
+
+    public void Draw(Func<TextLabel, string> displayedText)
+    {
+        DrawTree(scene.World, displayedText);
+        foreach (var canvas in scene.Canvases)
+        {
+            DrawTree(canvas, displayedText);
+        }
+        DrawGui();
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in sprites.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+        foreach (var label in labels.Values.Concat(guiLabels.Values))
+        {
+            Raylib.UnloadTexture(label.Texture);
+        }
+    }
+
+    private IEnumerable<(string Sprite, int Width, int Height)> SpritesOf(SceneObject node)
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite)
+        {
+            var size = PixelSize(node, sprite.Size);
+            yield return (sprite.Sprite, (int)size.X, (int)size.Y);
+        }
+        if (node.Get<Image>() is { } image)
+        {
+            var size = PixelSize(node, node.Size);
+            yield return (image.Sprite, (int)size.X, (int)size.Y);
+        }
+        if (node.Get<ParticleEmitter>() is { } emitter)
+        {
+            yield return (emitter.Settings.Sprite, ParticlePixels, ParticlePixels);
+        }
+    }
+
+    private void DrawTree(SceneObject node, Func<TextLabel, string> displayedText)
+    {
+        if (!node.ActiveSelf)
+        {
+            return;
+        }
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case SpriteRenderer sprite:
+                    DrawPicture(node, sprite.Sprite, sprite.Size, sprite.Color);
+                    break;
+                case Image image:
+                    DrawPicture(node, image.Sprite, node.Size, ButtonTint(node, image.Color));
+                    break;
+                case ParticleEmitter emitter:
+                    DrawParticles(node, emitter);
+                    break;
+                case TextLabel label:
+                    DrawLabel(node, label, displayedText(label));
+                    break;
+            }
+        }
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            DrawTree(children[i], displayedText);
+        }
+    }
+
+    private void DrawPicture(SceneObject node, string sprite, Vector2 size, Runtime.Color color)
+    {
+        if (color.A <= 0f || !sprites.TryGetValue(sprite, out var texture))
+        {
+            return;
+        }
+        var pixels = PixelSize(node, size) * PressScale(node);
+        var centre = ScreenCentre(node);
+        var dest = new Rectangle(centre.X, centre.Y, pixels.X, pixels.Y);
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        Raylib.DrawTexturePro(texture, source, dest, pixels / 2f, -node.WorldRotationZ, Premultiplied(color));
+    }
+
+    private void DrawParticles(SceneObject node, ParticleEmitter emitter)
+    {
+        if (!sprites.TryGetValue(emitter.Settings.Sprite, out var texture))
+        {
+            return;
+        }
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
+        float scale = MathF.Abs(node.WorldScale.X) * unitPixels;
+        var tint = emitter.Settings.Tint;
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            if (!particle.Alive)
+            {
+                continue;
+            }
+            var world = node.TransformPoint(new Vector3(particle.Position, 0));
+            var centre = ToScreen(node, world);
+            float pixels = particle.Size * scale;
+            var dest = new Rectangle(centre.X, centre.Y, pixels, pixels);
+            var color = new Runtime.Color(tint.R, tint.G, tint.B, tint.A * particle.Alpha);
+            Raylib.DrawTexturePro(texture, source, dest, new Vector2(pixels / 2f), particle.Rotation, Premultiplied(color));
+        }
+    }
+
+    private void DrawLabel(SceneObject node, TextLabel label, string text)
+    {
+        if (label.Color.A <= 0f || text.Length == 0)
+        {
+            return;
+        }
+        var box = PixelSize(node, node.Size);
+        float fontPixels = label.FontSize * MathF.Abs(node.WorldScale.Y);
+        var request = new TextRequest(text, MathF.Round(fontPixels, 1), (int)box.X, (int)box.Y, label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
+        if (!labels.TryGetValue(label, out var cached) || cached.Request != request)
+        {
+            if (cached.Texture.Id != 0)
+            {
+                Raylib.UnloadTexture(cached.Texture);
+            }
+            cached = LabelTexture.Paint(request);
+            labels[label] = cached;
+        }
+        var centre = ScreenCentre(node);
+        var texture = cached.Texture;
+        var dest = new Rectangle(centre.X, centre.Y, texture.Width, texture.Height);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, new Vector2(texture.Width / 2f, texture.Height / 2f), -node.WorldRotationZ, Premultiplied(label.Color));
+    }
+
+    private void DrawGui()
+    {
+        foreach (var gui in scene.Gui.Labels)
+        {
+            var request = new TextRequest(gui.Text, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent);
+            string key = gui.Text;
+            if (!guiLabels.TryGetValue(key, out var cached) || cached.Request != request)
+            {
+                foreach (var old in guiLabels.Values)
+                {
+                    Raylib.UnloadTexture(old.Texture);
+                }
+                guiLabels.Clear();
+                cached = LabelTexture.Paint(request);
+                guiLabels[key] = cached;
+            }
+            Raylib.DrawTexture(cached.Texture, (int)gui.Rect.X, (int)gui.Rect.Y, RlColor.White);
+        }
+    }
+
+    private Vector2 PixelSize(SceneObject node, Vector2 size)
+    {
+        var scale = node.WorldScale;
+        float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
+        return new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)) * unitPixels * IdleScale(node);
+    }
+
+    private Vector2 ScreenCentre(SceneObject node)
+    {
+        var world = node.WorldPosition;
+        if (node.Get<Animator>() is { } animator)
+        {
+            world.Y += animator.Offset * node.WorldScale.Y;
+        }
+        return ToScreen(node, world);
+    }
+
+    private Vector2 ToScreen(SceneObject node, Vector3 world)
+    {
+        var pixel = Scene.IsOnCanvas(node) ? new Vector2(world.X, world.Y) : scene.WorldToScreen(world);
+        return new Vector2(pixel.X, scene.ScreenHeight - pixel.Y);
+    }
+
+    private static float IdleScale(SceneObject node) => node.Get<Animator>()?.ScaleFactor ?? 1f;
+
+    private static float PressScale(SceneObject node) => node.Get<Button>() switch
+    {
+        { Pressed: true } => 0.96f,
+        { Hovered: true } => 1.03f,
+        _ => 1f,
+    };
+
+    private static Runtime.Color ButtonTint(SceneObject node, Runtime.Color color) => node.Get<Button>() switch
+    {
+        { Pressed: true } => new Runtime.Color(color.R * 0.82f, color.G * 0.82f, color.B * 0.82f, color.A),
+        { Hovered: true } => new Runtime.Color(MathF.Min(1.15f, color.R * 1.12f), MathF.Min(1.15f, color.G * 1.12f), MathF.Min(1.15f, color.B * 1.12f), color.A),
+        _ => color,
+    };
+
+    private static RlColor Premultiplied(Runtime.Color color)
+    {
+        float a = Math.Clamp(color.A, 0f, 1f);
+        return new RlColor(
+            (byte)(Math.Clamp(color.R, 0f, 1f) * a * 255f),
+            (byte)(Math.Clamp(color.G, 0f, 1f) * a * 255f),
+            (byte)(Math.Clamp(color.B, 0f, 1f) * a * 255f),
+            (byte)(a * 255f));
+    }
+
+    private static SKColor ToSkia(Runtime.Color color) => new(
+        (byte)(Math.Clamp(color.R, 0f, 1f) * 255f),
+        (byte)(Math.Clamp(color.G, 0f, 1f) * 255f),
+        (byte)(Math.Clamp(color.B, 0f, 1f) * 255f),
+        (byte)(Math.Clamp(color.A, 0f, 1f) * 255f));
+
+    private readonly record struct LabelTexture(TextRequest Request, Texture2D Texture)
+    {
+        public static LabelTexture Paint(TextRequest request)
+        {
+            using var bitmap = TextPainter.Paint(request);
+            return new LabelTexture(request, GpuTextures.Upload(bitmap));
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Astrevo.Desktop.Art;
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>Paints sprites from the art book; a name it lacks becomes a soft glow, reported once.</summary>
+public sealed class SpritePainter
+{
+    private readonly ArtBook book;
+    private readonly Action<string> report;
+    private readonly HashSet<string> reported = new(StringComparer.Ordinal);
+
+    public SpritePainter(ArtBook book, Action<string> report)
+    {
+        this.book = book;
+        this.report = report;
+    }
+
+    public SKBitmap Paint(string sprite, int width, int height)
+    {
+        var bitmap = Bitmaps.Create(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        if (book.TryGet(sprite, out var painter))
+        {
+            painter(canvas, bitmap.Width, bitmap.Height);
+        }
+        else
+        {
+            lock (reported)
+            {
+                if (reported.Add(sprite))
+                {
+                    report($"no art named '{sprite}'; drawing a plain glow");
+                }
+            }
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(200, 180, 255, 90) };
+            canvas.DrawRoundRect(0, 0, bitmap.Width, bitmap.Height, bitmap.Height * 0.2f, bitmap.Height * 0.2f, paint);
+        }
+        canvas.Flush();
+        return bitmap;
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Topten.RichTextKit;
+using RuntimeAlignment = Astrevo.Runtime.Components.TextAlignment;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>What a text bitmap shows; equal requests give the same bitmap.</summary>
+public readonly record struct TextRequest(string Text, float FontPixels, int BoxWidth, int BoxHeight, RuntimeAlignment Alignment, bool Bold, bool Serif, SKColor Color, SKColor Shadow);
+
+/// <summary>Shapes and wraps text with RichTextKit (font fallback for Devanagari, Hangul and CJK) and paints it with a soft shadow.</summary>
+public static class TextPainter
+{
+    public const string SansFamily = "Noto Sans";
+    public const string SerifFamily = "Noto Serif";
+
+    /// <summary>The bitmap is the box, grown evenly to fit the text and a margin for the shadow, with the text placed by its alignment.</summary>
+    public static SKBitmap Paint(TextRequest request)
+    {
+        var block = new TextBlock
+        {
+            MaxWidth = Math.Max(1, request.BoxWidth),
+            Alignment = request.Alignment is RuntimeAlignment.UpperLeft or RuntimeAlignment.MiddleLeft ? Topten.RichTextKit.TextAlignment.Left : Topten.RichTextKit.TextAlignment.Center,
+        };
+        block.AddText(request.Text, new Style
+        {
+            FontFamily = request.Serif ? SerifFamily : SansFamily,
+            FontSize = Math.Max(1f, request.FontPixels),
+            FontWeight = request.Bold ? 700 : 400,
+            LineHeight = 1.18f,
+            TextColor = request.Color,
+        });
+        float pad = MathF.Ceiling(request.FontPixels * 0.12f) + 2;
+        float textHeight = block.MeasuredHeight;
+        int height = (int)MathF.Ceiling(MathF.Max(request.BoxHeight, textHeight) + 2 * pad);
+        int width = request.BoxWidth + (int)(2 * pad);
+        float top = request.Alignment switch
+        {
+            RuntimeAlignment.UpperLeft or RuntimeAlignment.UpperCenter => pad,
+            RuntimeAlignment.LowerCenter => height - pad - textHeight,
+            _ => (height - textHeight) / 2f,
+        };
+        var bitmap = Bitmaps.Create(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        if (request.Shadow.Alpha > 0)
+        {
+            float blur = MathF.Max(1f, request.FontPixels * 0.06f);
+            using var shadow = new SKPaint
+            {
+                ImageFilter = SKImageFilter.CreateDropShadow(0, blur * 0.6f, blur, blur, request.Shadow),
+            };
+            canvas.SaveLayer(shadow);
+            block.Paint(canvas, new SKPoint(pad, top));
+            canvas.Restore();
+        }
+        else
+        {
+            block.Paint(canvas, new SKPoint(pad, top));
+        }
+        canvas.Flush();
+        return bitmap;
+    }
+}

@@ -1,0 +1,24 @@
+using Astrevo.Runtime;
+using Astrevo.Runtime.Services;
+
+namespace Astrevo.Desktop.Services;
+
+/// <summary>The desktop's ads layer: house interstitials that load after a set delay on the runtime's clock.</summary>
+public sealed class HouseAds : IAds
+{
+    private readonly float loadDelay;
+    private Scene? scene;
+
+    public HouseAds(float loadDelay)
+    {
+        this.loadDelay = loadDelay;
+    }
+
+    /// <summary>The scene whose clock the loads follow and on which interstitials are shown.</summary>
+    public void Attach(Scene target) => scene = target;
+
+    public void Initialize(Action<AdInitStatus> onComplete) => onComplete(new AdInitStatus(true));
+
+    public IInterstitial CreateInterstitial(string adUnitId) =>
+        new HouseInterstitial(scene ?? throw new InvalidOperationException("house ads need a scene"), loadDelay);
+}
