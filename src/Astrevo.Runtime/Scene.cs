@@ -300,8 +300,10 @@ public sealed class Scene
 
     private void RunTyping()
     {
-        foreach (var (target, text) in Input.Typed)
+        var typed = Input.Typed;
+        for (int i = 0; i < typed.Count; i++)
         {
+            var (target, text) = typed[i];
             var field = target.Length == 0 ? Focused() : Find(target)?.Get<TextInput>();
             if (field is not null && field.Owner.ActiveInHierarchy)
             {

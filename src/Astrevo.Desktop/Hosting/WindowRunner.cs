@@ -15,11 +15,12 @@ public static class WindowRunner
     private const float LongestFrame = 0.1f;
     private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
 
-    public static void Run(Session session, ArtBook art, bool verbose)
+    public static void Run(Session session, ArtBook art, bool verbose, IFrameProbe? probe = null)
     {
         var scene = session.Scene;
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
         Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
@@ -36,6 +37,7 @@ public static class WindowRunner
         }
         using var renderer = new SceneRenderer(scene, new SpritePainter(art, Session.Report));
         renderer.Prepare();
+        Func<TextLabel, string> displayedText = label => Displayed(scene, label);
         Button? hovered = null;
         while (!Raylib.WindowShouldClose())
         {
@@ -47,15 +49,18 @@ public static class WindowRunner
             {
                 ToggleFullscreen(scene);
             }
+            probe?.FrameStarted();
             ReadInput(scene, session.Script);
             hovered = Hover(scene, hovered);
             scene.Step(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+            probe?.SceneStepped();
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Night);
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            renderer.Draw(displayedText);
             scene.RunGui();
-            renderer.Draw(label => Displayed(scene, label));
+            renderer.DrawGui();
             Raylib.EndBlendMode();
             bool last = session.Done;
             if (last && session.Options.ScreenshotFile is string path)
@@ -64,6 +69,7 @@ public static class WindowRunner
             }
             Raylib.EndDrawing();
             session.EndFrame();
+            probe?.FramePresented();
             if (last)
             {
                 break;

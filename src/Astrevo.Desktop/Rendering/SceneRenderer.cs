@@ -42,7 +42,7 @@ public sealed class SceneRenderer : IDisposable
                 sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
             }
         }
-        var painted = sizes.AsParallel().Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
+        var painted = sizes.Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
         foreach (var (sprite, bitmap) in painted)
         {
             sprites[sprite] = GpuTextures.Upload(bitmap);
@@ -57,7 +57,6 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawTree(canvas, displayedText);
         }
-        DrawGui();
     }
 
     public void Dispose()
@@ -184,7 +183,8 @@ public sealed class SceneRenderer : IDisposable
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, new Vector2(texture.Width / 2f, texture.Height / 2f), -node.WorldRotationZ, Premultiplied(label.Color));
     }
 
-    private void DrawGui()
+    /// <summary>Draws the labels of the immediate-mode pass over the scene.</summary>
+    public void DrawGui()
     {
         foreach (var gui in scene.Gui.Labels)
         {

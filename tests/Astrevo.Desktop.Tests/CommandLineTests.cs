@@ -1,0 +1,75 @@
+using Astrevo.Desktop.Hosting;
+
+namespace Astrevo.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData("unknown option '--colour'", "--colour")]
+    [InlineData("--scene must be sphere, guardian or horoscope", "--scene", "moon")]
+    [InlineData("--lang: 'xx-Nowhere' is not a known culture", "--lang", "xx-Nowhere")]
+    [InlineData("--size must be WIDTHxHEIGHT", "--size", "540*960")]
+    [InlineData("--size must be WIDTHxHEIGHT", "--size", "0x960")]
+    [InlineData("--frames must be a whole number of at least 1", "--frames", "0")]
+    [InlineData("--dt must be a frame time", "--dt", "-0.1")]
+    [InlineData("--now must be a local time", "--now", "2024-02-30T10:00")]
+    [InlineData("--now must be a local time", "--now", "05.03.2024")]
+    [InlineData("--script: no file", "--script", "/nonexistent/script.txt")]
+    [InlineData("--seed needs a value", "--seed")]
+    [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
+    public void Bad_arguments_are_named_in_one_message(string expected, params string[] args)
+    {
+        var error = Assert.Throws<UsageException>(() => CommandLine.Parse(args));
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Fact]
+    public void Every_option_is_read()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("s.txt"), "1 key Space\n");
+        var options = CommandLine.Parse(new[]
+        {
+            "--scene", "horoscope", "--lang", "hi-IN", "--data-dir", folder.Path, "--size", "720x1280", "--fullscreen",
+            "--headless", "--frames", "30", "--dt", "0.05", "--now", "2024-12-31T23:59:30", "--script", folder.File("s.txt"),
+            "--dump", "d.json", "--seed", "-4", "--fps", "--verbose",
+        });
+
+        Assert.Equal(SceneName.Horoscope, options.Scene);
+        Assert.Equal("hi-IN", options.Language!.Name);
+        Assert.Equal((720, 1280), options.ScreenSize);
+        Assert.True(options.Fullscreen && options.Headless && options.ShowFps && options.Verbose);
+        Assert.Equal(30, options.Frames);
+        Assert.Equal(0.05f, options.FixedDelta);
+        Assert.Equal(new DateTime(2024, 12, 31, 23, 59, 30), options.Now);
+        Assert.Equal(-4, options.Seed);
+        Assert.Equal("d.json", options.DumpFile);
+    }
+
+    [Theory]
+    [InlineData(false, 540, 960)]
+    [InlineData(true, 1080, 1920)]
+    public void Screen_size_defaults_to_the_window_or_the_full_headless_screen(bool headless, int width, int height)
+    {
+        var options = CommandLine.Parse(headless ? new[] { "--headless" } : Array.Empty<string>());
+        Assert.Equal((width, height), options.ScreenSize);
+        Assert.Equal(SceneName.Sphere, options.Scene);
+    }
+
+    [Theory]
+    [InlineData("7 jump 1 2", "unknown event 'jump'")]
+    [InlineData("0 key Space", "frame number of at least 1")]
+    [InlineData("3 tap 10", "tap needs two numbers")]
+    [InlineData("3 key Tab", "unknown key 'Tab'")]
+    [InlineData("3 type Name_InputField", "type needs an object name and the text")]
+    public void Bad_script_lines_name_their_line(string line, string expected)
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("script.txt");
+        File.WriteAllText(path, "# a comment\n\n" + line + "\n");
+
+        var error = Assert.Throws<UsageException>(() => InputScript.Load(path));
+        Assert.Contains(":3: ", error.Message);
+        Assert.Contains(expected, error.Message);
+    }
+}

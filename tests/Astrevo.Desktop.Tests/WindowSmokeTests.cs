@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Astrevo.Desktop.Tests;
+
+public sealed class WindowSmokeTests
+{
+    [SkippableFact]
+    public void The_real_window_draws_frames_and_saves_a_screenshot()
+    {
+        using var display = VirtualDisplay.Start();
+        Skip.If(display is null, "no display server: neither DISPLAY is set nor Xvfb is installed");
+        using var folder = new TempFolder();
+        string shot = folder.File("sphere.png");
+
+        var result = AppProcess.Run("Astrevo.Desktop.dll",
+            new[] { "--frames", "45", "--data-dir", folder.Path, "--screenshot", shot, "--now", "2024-03-05T21:00" },
+            new Dictionary<string, string> { ["DISPLAY"] = display!.Name });
+
+        Assert.True(result.ExitCode == 0, result.Errors);
+        var bytes = File.ReadAllBytes(shot);
+        Assert.True(bytes.Length > 20_000, $"the screenshot has only {bytes.Length} bytes");
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
+        Assert.True(File.Exists(folder.File("prefs.json")));
+    }
+}
+
+/// <summary>The display to test on: an Xvfb started for the test, or the one already set.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process? server;
+
+    private VirtualDisplay(string name, Process? server)
+    {
+        Name = name;
+        this.server = server;
+    }
+
+    public string Name { get; }
+
+    public static VirtualDisplay? Start()
+    {
+        string? xvfb = FindOnPath("Xvfb");
+        if (xvfb is null)
+        {
+            string? existing = Environment.GetEnvironmentVariable("DISPLAY");
+            return string.IsNullOrEmpty(existing) ? null : new VirtualDisplay(existing, null);
+        }
+        int number = 100 + Environment.ProcessId % 400;
+        var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true };
+        foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        var process = Process.Start(start)!;
+        for (int i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{number}"); i++)
+        {
+            Thread.Sleep(100);
+        }
+        return new VirtualDisplay($":{number}", process);
+    }
+
+    public void Dispose()
+    {
+        if (server is { HasExited: false })
+        {
+            server.Kill();
+            server.WaitForExit();
+        }
+        server?.Dispose();
+    }
+
+    private static string? FindOnPath(string program) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+            .Select(dir => Path.Combine(dir, program))
+            .FirstOrDefault(File.Exists);
+}
