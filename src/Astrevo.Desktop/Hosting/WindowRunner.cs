@@ -22,20 +22,24 @@ public static class WindowRunner
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
         Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new UsageException("cannot open a window: no display server answers (set DISPLAY, or run with --headless)");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
         if (session.Options.Fullscreen)
         {
             ToggleFullscreen(scene);
         }
-        using var sound = new SoundPlayer();
+        var sound = new SoundPlayer();
         scene.SoundStarted = sound.Play;
         scene.Load();
         if (FontCoverage.MissingFontsLine(scene) is string missing)
         {
             Session.Report(missing);
         }
-        using var renderer = new SceneRenderer(scene, new SpritePainter(art, Session.Report));
+        var renderer = new SceneRenderer(scene, new SpritePainter(art, Session.Report));
         renderer.Prepare();
         Func<TextLabel, string> displayedText = label => Displayed(scene, label);
         Button? hovered = null;
@@ -76,6 +80,9 @@ public static class WindowRunner
             }
         }
         session.End();
+        // Textures and sounds belong to the window's context: free them before it closes.
+        renderer.Dispose();
+        sound.Dispose();
         Raylib.CloseWindow();
     }
 

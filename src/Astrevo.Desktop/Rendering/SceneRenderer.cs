@@ -42,7 +42,7 @@ public sealed class SceneRenderer : IDisposable
                 sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
             }
         }
-        var painted = sizes.Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
+        var painted = sizes.AsParallel().Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
         foreach (var (sprite, bitmap) in painted)
         {
             sprites[sprite] = GpuTextures.Upload(bitmap);
