@@ -21,11 +21,13 @@ public static class WindowRunner
         Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
-        Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
-        if (!Raylib.IsWindowReady())
+        // The window library crashes rather than fails when it finds no display, so look before opening one.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
         {
-            throw new UsageException("cannot open a window: no display server answers (set DISPLAY, or run with --headless)");
+            throw new UsageException("cannot open a window: no display server is set (DISPLAY), or run with --headless");
         }
+        Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
         if (session.Options.Fullscreen)
