@@ -1,0 +1,88 @@
+using System.Net;
+using System.Net.Sockets;
+using Astrevo.Desktop.Services;
+using Astrevo.Runtime.Services;
+
+namespace Astrevo.Desktop.Tests;
+
+public sealed class HttpWebRequestsTests
+{
+    private static readonly HttpWebRequests Web = new();
+
+    [Fact]
+    public void A_success_is_done_with_full_progress_and_no_error()
+    {
+        using var server = LoopbackServer.Body(200, 5000, 5000, TimeSpan.Zero);
+        var request = WaitUntilDone(Web.Get(server.Url));
+
+        Assert.Equal(1f, request.Progress);
+        Assert.Equal("", request.Error);
+    }
+
+    [Fact]
+    public void An_error_status_is_done_with_an_error_text()
+    {
+        using var server = LoopbackServer.Body(404, 10, 10, TimeSpan.Zero);
+        var request = WaitUntilDone(Web.Get(server.Url));
+
+        Assert.Contains("404", request.Error);
+    }
+
+    [Fact]
+    public void A_stalled_body_reports_its_progress_and_stays_pending()
+    {
+        using var server = LoopbackServer.Body(200, 1000, 300);
+        var request = Web.Get(server.Url);
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (request.Progress < 0.3f && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(10);
+        }
+        Thread.Sleep(200);
+
+        Assert.Equal(0.3f, request.Progress, 3);
+        Assert.False(request.IsDone);
+        Assert.Equal("", request.Error);
+    }
+
+    [Fact]
+    public void A_refused_connection_and_a_bad_url_end_with_an_error()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        int closedPort = ((IPEndPoint)listener.LocalEndpoint).Port;
+        listener.Stop();
+
+        Assert.NotEqual("", WaitUntilDone(Web.Get($"http://127.0.0.1:{closedPort}/")).Error);
+        Assert.NotEqual("", WaitUntilDone(Web.Get("ftp://example.invalid/file")).Error);
+    }
+
+    [Fact]
+    public void A_url_without_scheme_is_fetched_over_https()
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
+
+        var request = Web.Get($"127.0.0.1:{port}/probe");
+        using (var client = listener.AcceptTcpClient())
+        {
+            // A TLS connection opens with a handshake record, type 22.
+            Assert.Equal(22, client.GetStream().ReadByte());
+        }
+        listener.Stop();
+
+        Assert.NotEqual("", WaitUntilDone(request).Error);
+    }
+
+    private static IWebRequest WaitUntilDone(IWebRequest request)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!request.IsDone && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(10);
+        }
+        Assert.True(request.IsDone, "the request did not finish within 20 s");
+        return request;
+    }
+}
