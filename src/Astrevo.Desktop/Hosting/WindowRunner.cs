@@ -13,6 +13,7 @@ namespace Astrevo.Desktop.Hosting;
 public static class WindowRunner
 {
     private const float LongestFrame = 0.1f;
+    private const double RepaintAfterResize = 0.3;
     private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
 
     public static void Run(Session session, ArtBook art, bool verbose, IFrameProbe? probe = null)
@@ -29,6 +30,11 @@ public static class WindowRunner
         }
         Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (probe is null)
+        {
+            // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
+            Raylib.SetTargetFPS(60);
+        }
         Raylib.SetWindowMinSize(180, 320);
         if (session.Options.Fullscreen)
         {
@@ -45,11 +51,18 @@ public static class WindowRunner
         renderer.Prepare();
         Func<TextLabel, string> displayedText = label => Displayed(scene, label);
         Button? hovered = null;
+        double? resizedAt = null;
         while (!Raylib.WindowShouldClose())
         {
             if (Raylib.IsWindowResized())
             {
                 scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                resizedAt = Raylib.GetTime();
+            }
+            if (resizedAt is double at && Raylib.GetTime() - at > RepaintAfterResize)
+            {
+                renderer.Repaint();
+                resizedAt = null;
             }
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {

@@ -50,6 +50,17 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    /// <summary>Paints every sprite afresh at the sizes it is drawn at now, after the window changed size.</summary>
+    public void Repaint()
+    {
+        foreach (var texture in sprites.Values)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+        sprites.Clear();
+        Prepare();
+    }
+
     public void Draw(Func<TextLabel, string> displayedText)
     {
         DrawTree(scene.World, displayedText);

@@ -56,7 +56,25 @@ public static class SphereScene
 
         story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));
         story.audio3 = story.Owner.Add(new AudioSource("chime", 1.6f));
+        scene.Resized = () => Refit(story);
         return story;
+    }
+
+    // The controller fits the backgrounds once, at start; a window resized later keeps them covering it.
+    private static void Refit(Story story)
+    {
+        foreach (var background in new[] { story.Space, story.Space2, story.Stol, story.Blur })
+        {
+            FullScreen.ResizeSpriteToScreen(background, story.Cam, 1, 1);
+        }
+        foreach (var curtain in new[] { story.Story1, story.Story2 })
+        {
+            float share = curtain.LocalScale.X == 0 ? 0 : curtain.WorldPosition.X / curtain.LocalScale.X;
+            FullScreen.ResizeSpriteToScreen(curtain, story.Cam, 1, 1);
+            curtain.WorldPosition = new Vector3(share * curtain.LocalScale.X, curtain.WorldPosition.Y, curtain.WorldPosition.Z);
+        }
+        var logo = story.LOGO_X.WorldPosition;
+        story.LOGO_X.WorldPosition = new Vector3(logo.X, story.Cam.PixelHeight / 1.29f, logo.Z);
     }
 
     private static readonly ParticleSettings Sparkles = new()
