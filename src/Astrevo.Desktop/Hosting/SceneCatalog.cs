@@ -13,8 +13,12 @@ public static class SceneCatalog
             case SceneName.Sphere:
                 SphereScene.Build(scene);
                 break;
-            default:
-                throw new UsageException($"the {name.ToString().ToLowerInvariant()} scene is not part of this build yet");
+            case SceneName.Guardian:
+                GuardianScene.Build(scene, settings);
+                break;
+            case SceneName.Horoscope:
+                HoroscopeScene.Build(scene, settings);
+                break;
         }
     }
 }

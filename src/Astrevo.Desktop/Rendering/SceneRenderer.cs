@@ -82,6 +82,18 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
+    // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
+    private Texture2D Texture(string sprite, Vector2 pixels)
+    {
+        if (!sprites.TryGetValue(sprite, out var texture))
+        {
+            using var bitmap = painter.Paint(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
+            texture = GpuTextures.Upload(bitmap);
+            sprites[sprite] = texture;
+        }
+        return texture;
+    }
+
     private IEnumerable<(string Sprite, int Width, int Height)> SpritesOf(SceneObject node)
     {
         if (node.Get<SpriteRenderer>() is { } sprite)
@@ -134,10 +146,11 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawPicture(SceneObject node, string sprite, Vector2 size, Runtime.Color color)
     {
-        if (color.A <= 0f || !sprites.TryGetValue(sprite, out var texture))
+        if (color.A <= 0f)
         {
             return;
         }
+        var texture = Texture(sprite, PixelSize(node, size));
         var pixels = PixelSize(node, size) * PressScale(node);
         var centre = ScreenCentre(node);
         var dest = new Rectangle(centre.X, centre.Y, pixels.X, pixels.Y);
@@ -147,10 +160,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawParticles(SceneObject node, ParticleEmitter emitter)
     {
-        if (!sprites.TryGetValue(emitter.Settings.Sprite, out var texture))
-        {
-            return;
-        }
+        var texture = Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels));
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
         float scale = MathF.Abs(node.WorldScale.X) * unitPixels;
