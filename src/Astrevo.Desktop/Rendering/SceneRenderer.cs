@@ -16,7 +16,9 @@ public sealed class SceneRenderer : IDisposable
 
     private readonly Scene scene;
     private readonly SpritePainter painter;
-    private readonly Dictionary<string, Texture2D> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
+    private readonly List<SceneObject> drawOrder = new();
+    private int drawOrderRoots;
     private readonly Dictionary<TextLabel, LabelTexture> labels = new();
     private readonly Dictionary<string, LabelTexture> guiLabels = new(StringComparer.Ordinal);
 
@@ -42,39 +44,63 @@ public sealed class SceneRenderer : IDisposable
                 sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
             }
         }
-        var painted = sizes.AsParallel().Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
-        foreach (var (sprite, bitmap) in painted)
+        // Painted a few at a time on all cores and uploaded at once, so only a few full-screen bitmaps are ever alive.
+        foreach (var batch in sizes.Chunk(Math.Max(2, Environment.ProcessorCount / 2)))
         {
-            sprites[sprite] = GpuTextures.Upload(bitmap);
-            bitmap.Dispose();
+            var painted = batch.AsParallel().Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
+            foreach (var (sprite, bitmap) in painted)
+            {
+                sprites[sprite] = SpriteTexture.Upload(bitmap);
+                bitmap.Dispose();
+            }
         }
+        SKGraphics.PurgeAllCaches();
     }
 
     /// <summary>Paints every sprite afresh at the sizes it is drawn at now, after the window changed size.</summary>
     public void Repaint()
     {
-        foreach (var texture in sprites.Values)
+        foreach (var sprite in sprites.Values)
         {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(sprite.Texture);
         }
         sprites.Clear();
         Prepare();
     }
 
+    /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
     public void Draw(Func<TextLabel, string> displayedText)
     {
-        DrawTree(scene.World, displayedText);
-        foreach (var canvas in scene.Canvases)
+        if (drawOrderRoots != scene.Canvases.Count + 1)
         {
-            DrawTree(canvas, displayedText);
+            drawOrder.Clear();
+            drawOrder.AddRange(scene.AllObjects);
+            drawOrderRoots = scene.Canvases.Count + 1;
+        }
+        int first = 0;
+        for (int i = drawOrder.Count - 1; i > 0; i--)
+        {
+            if (CoversScreen(drawOrder[i]))
+            {
+                first = i;
+                break;
+            }
+        }
+        for (int i = first; i < drawOrder.Count; i++)
+        {
+            var node = drawOrder[i];
+            if (node.ActiveInHierarchy)
+            {
+                DrawComponents(node, displayedText);
+            }
         }
     }
 
     public void Dispose()
     {
-        foreach (var texture in sprites.Values)
+        foreach (var sprite in sprites.Values)
         {
-            Raylib.UnloadTexture(texture);
+            Raylib.UnloadTexture(sprite.Texture);
         }
         foreach (var label in labels.Values.Concat(guiLabels.Values))
         {
@@ -83,12 +109,12 @@ public sealed class SceneRenderer : IDisposable
     }
 
     // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
-    private Texture2D Texture(string sprite, Vector2 pixels)
+    private SpriteTexture Texture(string sprite, Vector2 pixels)
     {
         if (!sprites.TryGetValue(sprite, out var texture))
         {
             using var bitmap = painter.Paint(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
-            texture = GpuTextures.Upload(bitmap);
+            texture = SpriteTexture.Upload(bitmap);
             sprites[sprite] = texture;
         }
         return texture;
@@ -112,12 +138,27 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawTree(SceneObject node, Func<TextLabel, string> displayedText)
+    private bool CoversScreen(SceneObject node)
     {
-        if (!node.ActiveSelf)
+        if (!node.ActiveInHierarchy || node.WorldRotationZ != 0 || node.Get<Animator>() is not null)
         {
-            return;
+            return false;
         }
+        var (sprite, size, color) = node.Get<SpriteRenderer>() is { } renderer
+            ? (renderer.Sprite, renderer.Size, renderer.Color)
+            : node.Get<Image>() is { } image ? (image.Sprite, node.Size, image.Color) : ("", default, default);
+        if (color.A < 1f || !sprites.TryGetValue(sprite, out var texture) || !texture.Opaque)
+        {
+            return false;
+        }
+        var pixels = PixelSize(node, size);
+        var centre = ScreenCentre(node);
+        return centre.X - pixels.X / 2 <= 0 && centre.X + pixels.X / 2 >= scene.ScreenWidth
+            && centre.Y - pixels.Y / 2 <= 0 && centre.Y + pixels.Y / 2 >= scene.ScreenHeight;
+    }
+
+    private void DrawComponents(SceneObject node, Func<TextLabel, string> displayedText)
+    {
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
@@ -137,30 +178,28 @@ public sealed class SceneRenderer : IDisposable
                     break;
             }
         }
-        var children = node.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            DrawTree(children[i], displayedText);
-        }
     }
 
-    private void DrawPicture(SceneObject node, string sprite, Vector2 size, Runtime.Color color)
+    private void DrawPicture(SceneObject node, string spriteName, Vector2 size, Runtime.Color color)
     {
         if (color.A <= 0f)
         {
             return;
         }
-        var texture = Texture(sprite, PixelSize(node, size));
+        var sprite = Texture(spriteName, PixelSize(node, size));
         var pixels = PixelSize(node, size) * PressScale(node);
         var centre = ScreenCentre(node);
-        var dest = new Rectangle(centre.X, centre.Y, pixels.X, pixels.Y);
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
-        Raylib.DrawTexturePro(texture, source, dest, pixels / 2f, -node.WorldRotationZ, Premultiplied(color));
+        var visible = sprite.Visible;
+        var texels = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        var scale = pixels / texels;
+        var dest = new Rectangle(centre.X, centre.Y, visible.Width * scale.X, visible.Height * scale.Y);
+        var origin = pixels / 2f - new Vector2(visible.X, visible.Y) * scale;
+        Raylib.DrawTexturePro(sprite.Texture, visible, dest, origin, -node.WorldRotationZ, Premultiplied(color));
     }
 
     private void DrawParticles(SceneObject node, ParticleEmitter emitter)
     {
-        var texture = Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels));
+        var texture = Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)).Texture;
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
         float scale = MathF.Abs(node.WorldScale.X) * unitPixels;

@@ -1,0 +1,46 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>A painted sprite on the GPU, with the box of its visible pixels and whether it hides what lies behind it.</summary>
+public readonly record struct SpriteTexture(Texture2D Texture, Rectangle Visible, bool Opaque)
+{
+    /// <summary>Uploads the bitmap and measures it: only its visible box is drawn, which spares a software renderer the blank parts.</summary>
+    public static unsafe SpriteTexture Upload(SKBitmap bitmap)
+    {
+        int width = bitmap.Width;
+        int height = bitmap.Height;
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height);
+        int top = height, bottom = -1, left = width, right = -1;
+        bool opaque = true;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = -1, last = -1;
+            for (int x = 0; x < width; x++)
+            {
+                // Alpha is the top byte of a little-endian RGBA pixel.
+                uint alpha = row[x] >> 24;
+                if (alpha != 0)
+                {
+                    if (first < 0)
+                    {
+                        first = x;
+                    }
+                    last = x;
+                }
+                opaque &= alpha == 255;
+            }
+            if (first >= 0)
+            {
+                top = Math.Min(top, y);
+                bottom = y;
+                left = Math.Min(left, first);
+                right = Math.Max(right, last);
+            }
+        }
+        var visible = bottom < 0 ? new Rectangle(0, 0, 0, 0) : new Rectangle(left, top, right - left + 1, bottom - top + 1);
+        return new SpriteTexture(GpuTextures.Upload(bitmap), visible, opaque);
+    }
+}

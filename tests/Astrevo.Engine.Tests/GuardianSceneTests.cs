@@ -1,0 +1,212 @@
+using System.Numerics;
+using System.Reflection;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+
+namespace Astrevo.Engine.Tests;
+
+public sealed class GuardianSceneTests
+{
+    // Components that sit on a carrier object named by its own field.
+    private static readonly Dictionary<string, string> Carriers = new()
+    {
+        ["Anime_Text"] = "Anime_Text_G",
+        ["Neko_Text"] = "Neko_Text_G",
+        ["Logo_Image"] = "Logo_Image_G",
+        ["Otziv_Up_T"] = "Otziv_Up",
+        ["Otziv_Down_T"] = "Otziv_Down",
+        ["Otziv_Otmena_T"] = "Otziv_Otmena",
+    };
+
+    [Fact]
+    public void Every_reference_is_filled_and_named_after_its_field()
+    {
+        var anime = GuardianTestData.Loaded().Anime();
+
+        foreach (var field in typeof(Anime).GetFields(BindingFlags.Public | BindingFlags.Instance))
+        {
+            switch (field.GetValue(anime))
+            {
+                case SceneObject node:
+                    Assert.Equal(field.Name, node.Name);
+                    break;
+                case Component component:
+                    Assert.Equal(Carriers.GetValueOrDefault(field.Name, field.Name), component.Owner.Name);
+                    break;
+                case null:
+                    Assert.Fail($"{field.Name} is not filled");
+                    break;
+            }
+        }
+    }
+
+    [Fact]
+    public void The_scene_opens_with_the_intro_on_top_and_every_box_and_button_hidden()
+    {
+        var harness = GuardianTestData.Loaded();
+        var anime = harness.Anime();
+        var boxes = Boxes(anime);
+
+        Assert.All(boxes, box => Assert.False(box.ActiveSelf, box.Name));
+        Assert.All(DialogueButtons(anime), button => Assert.False(button.ActiveSelf, button.Name));
+        Assert.False(anime.Input_Field_G.ActiveSelf);
+        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.True(anime.Fon_Pred_G.ActiveSelf);
+        Assert.Equal(0f, anime.Fon_Pred.Color.A);
+        Assert.Equal(0f, anime.Text_Pred.Color.A);
+        Assert.Equal(new[] { 1 }, anime.ShownPoses());
+        Assert.True(anime.Canvas_Logo_G.ActiveSelf);
+        Assert.Contains(anime.Canvas_Logo_G, harness.Scene.Canvases);
+        Assert.True(harness.Scene.Canvases.ToList().IndexOf(anime.Canvas_Logo_G) > harness.Scene.Canvases.ToList().IndexOf(anime.Exit_Button.Parent!));
+        Assert.Equal(anime.Ramka_Start_Ne_Zahodili.LocalPosition.Y, anime.pos_y);
+        Assert.Equal((1, 1f, true), (anime.non, anime.Alpha_For_Logo, anime.Etap_1));
+    }
+
+    [Fact]
+    public void Boxes_contain_their_buttons_and_the_exit_stands_outside_every_box()
+    {
+        var anime = GuardianTestData.Loaded().Anime();
+        var contained = new (SceneObject Box, SceneObject[] Inside)[]
+        {
+            (anime.Ramka_Start_Ne_Zahodili, new[] { anime.Ramka_Start_Ne_Zahodili_Button }),
+            (anime.Ramka_Start_Ne_Zahodili_Vopros, new[] { anime.Ramka_Start_Ne_Zahodili_Vopros_Button, anime.Input_Field_G, anime.Name_InputField.Owner }),
+            (anime.Ramka_Start_Ne_Zahodili_Imya, new[] { anime.Ramka_Start_Zahod_Button_Yes, anime.Ramka_Start_Zahod_Button_No }),
+            (anime.Ramka_Start_Zahod, new[] { anime.Ramka_Start_Zahod_Button_Yes2, anime.Ramka_Start_Zahod_Button_No2 }),
+            (anime.Ramka_Nastroy, new[] { anime.Ramka_Nastroy_Button_Yes, anime.Ramka_Nastroy_Button_No }),
+            (anime.Ramka_Nastroy_2, new[] { anime.Ramka_Nastroy_2_Button }),
+            (anime.Ramka_Predskazanie_1, new[] { anime.Ramka_Predskazanie_1_Button }),
+            (anime.Ramka_Poka_1, new[] { anime.Ramka_Poka_1_Button }),
+            (anime.Ramka_Poka_2, new[] { anime.Ramka_Poka_2_Button }),
+            (anime.Fon_Pred_G, new[] { anime.Pred_Finish_Button }),
+        };
+
+        foreach (var (box, inside) in contained)
+        {
+            Assert.All(inside, node => Assert.True(IsInside(node, box), $"{node.Name} is not inside {box.Name}"));
+        }
+        Assert.All(Boxes(anime).Append(anime.Fon_Pred_G), box => Assert.False(IsInside(anime.Exit_Button, box)));
+    }
+
+    [Fact]
+    public void Name_field_takes_24_characters_and_shows_its_placeholder_while_empty()
+    {
+        var anime = GuardianTestData.Loaded().Anime();
+
+        Assert.Equal(24, anime.Name_InputField.CharacterLimit);
+        Assert.Same(anime.Name_Field, anime.Name_InputField.TextLabel);
+        Assert.Same(anime.Input_Field_Placeholder, anime.Name_InputField.Placeholder);
+        Assert.True(anime.Input_Field_Placeholder.Owner.ActiveSelf);
+        Assert.NotNull(anime.Name_InputField.Submitted);
+    }
+
+    [Fact]
+    public void Layout_keeps_the_companion_above_the_highest_box_and_nothing_overlaps_inside_a_box()
+    {
+        var anime = GuardianTestData.Loaded().Anime();
+        var poses = new[] { anime.Position_1, anime.Position_2, anime.Position_3, anime.Position_4, anime.Position_5, anime.Position_6 };
+        float lowestFoot = poses.Min(p => Bottom(p) - p.Require<Animator>().Amplitude - p.Size.Y * 0.0125f);
+        float highestBox = Math.Max(anime.pos_y + 200 + anime.Ramka_Start_Zahod.Size.Y / 2, Top(anime.Fon_Pred_G));
+
+        Assert.True(lowestFoot > highestBox, $"companion's feet at {lowestFoot}, boxes reach {highestBox}");
+        foreach (var box in Boxes(anime))
+        {
+            AssertApart(box.Children.ToArray());
+        }
+        AssertApart(anime.Text_Pred.Owner, anime.Pred_Finish_Button);
+        AssertApart(anime.Otziv_Up, anime.Otziv_Down, anime.Otziv_Okno_Stars, anime.Otziv_Okno_Close);
+        AssertApart(anime.Otziv_Otmena, anime.Otziv_Okno_Ok, anime.Otziv_Okno_Close);
+        AssertApart(anime.Otziv_Okno_Stars.Children.ToArray());
+        AssertApart(anime.Ramka_Start_Ne_Zahodili, anime.Exit_Button);
+    }
+
+    [Fact]
+    public void Every_label_is_readable_and_every_object_stays_on_the_reference_screen()
+    {
+        var harness = GuardianTestData.Loaded();
+
+        foreach (var canvas in harness.Scene.Canvases)
+        {
+            foreach (var node in canvas.SelfAndDescendants().Skip(1))
+            {
+                if (node.Get<TextLabel>() is { } label)
+                {
+                    Assert.InRange(label.FontSize, 40f, 72f);
+                }
+                if (node.Get<ParticleEmitter>() is not null)
+                {
+                    // Leaves are born above the top edge and fall in.
+                    continue;
+                }
+                var centre = CanvasPosition(node);
+                Assert.True(MathF.Abs(centre.X) + node.Size.X / 2 <= 540.5f && MathF.Abs(centre.Y) + node.Size.Y / 2 <= 960.5f, $"{node.Name} leaves the screen");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_garden_covers_the_view_and_is_refitted_when_the_screen_changes()
+    {
+        var harness = GuardianTestData.Loaded();
+        var garden = harness.Object("Garden").Require<SpriteRenderer>();
+
+        Assert.Equal(new Vector2(10f * 1080 / 1920, 10f), garden.BoundsSize);
+        harness.Scene.Resize(1200, 800);
+        Assert.Equal(15f, garden.BoundsSize.X, 4);
+        Assert.Equal(10f, garden.BoundsSize.Y, 4);
+    }
+
+    private static SceneObject[] Boxes(Anime a) => new[]
+    {
+        a.Ramka_Start_Ne_Zahodili, a.Ramka_Start_Ne_Zahodili_Vopros, a.Ramka_Start_Ne_Zahodili_Imya, a.Ramka_Start_Zahod,
+        a.Ramka_Nastroy, a.Ramka_Nastroy_2, a.Ramka_Predskazanie_1, a.Ramka_Poka_1, a.Ramka_Poka_2, a.Ramka_Poka_3, a.Ramka_Zavtra,
+    };
+
+    private static SceneObject[] DialogueButtons(Anime a) => new[]
+    {
+        a.Ramka_Start_Ne_Zahodili_Button, a.Ramka_Start_Ne_Zahodili_Vopros_Button, a.Ramka_Start_Zahod_Button_Yes, a.Ramka_Start_Zahod_Button_No,
+        a.Ramka_Start_Zahod_Button_Yes2, a.Ramka_Start_Zahod_Button_No2, a.Ramka_Nastroy_Button_Yes, a.Ramka_Nastroy_Button_No,
+        a.Ramka_Nastroy_2_Button, a.Ramka_Predskazanie_1_Button, a.Ramka_Poka_1_Button, a.Ramka_Poka_2_Button,
+        a.Pred_Finish_Button, a.Exit_Button,
+    };
+
+    private static bool IsInside(SceneObject node, SceneObject box)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+        {
+            if (n == box)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static Vector2 CanvasPosition(SceneObject node)
+    {
+        var sum = Vector2.Zero;
+        for (var n = node; n.Parent is not null; n = n.Parent)
+        {
+            sum += new Vector2(n.LocalPosition.X, n.LocalPosition.Y);
+        }
+        return sum;
+    }
+
+    private static float Bottom(SceneObject node) => CanvasPosition(node).Y - node.Size.Y / 2;
+
+    private static float Top(SceneObject node) => CanvasPosition(node).Y + node.Size.Y / 2;
+
+    private static void AssertApart(params SceneObject[] nodes)
+    {
+        for (int i = 0; i < nodes.Length; i++)
+        {
+            for (int j = i + 1; j < nodes.Length; j++)
+            {
+                var a = CanvasPosition(nodes[i]);
+                var b = CanvasPosition(nodes[j]);
+                bool overlap = MathF.Abs(a.X - b.X) < (nodes[i].Size.X + nodes[j].Size.X) / 2 - 0.5f
+                    && MathF.Abs(a.Y - b.Y) < (nodes[i].Size.Y + nodes[j].Size.Y) / 2 - 0.5f;
+                Assert.False(overlap, $"{nodes[i].Name} overlaps {nodes[j].Name}");
+            }
+        }
+    }
+}
