@@ -24,7 +24,7 @@ internal static class Glow
         }
 
         using var shader = SKShader.CreateRadialGradient(centre, radius, colors, FalloffStops, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawCircle(centre, radius, paint);
     }
 }

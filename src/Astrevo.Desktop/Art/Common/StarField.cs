@@ -28,44 +28,49 @@ internal static class StarField
 
         using var dot = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
         var halos = CreateHaloPaints();
-        for (var i = 0; i < count; i++)
+        try
         {
-            var centre = new SKPoint((float)random.NextDouble() * width, (float)random.NextDouble() * height);
-            var tintIndex = random.Next(StarTints.Length);
-            var tint = StarTints[tintIndex];
-            var kind = random.NextDouble();
-            if (kind < 0.72)
+            for (var i = 0; i < count; i++)
             {
-                var radius = unit * (0.6f + 0.9f * (float)random.NextDouble());
-                dot.Color = tint.WithAlpha((byte)random.Next(70, 200));
-                canvas.DrawCircle(centre, radius, dot);
-            }
-            else if (kind < 0.955)
-            {
-                var radius = unit * (1.3f + 1.3f * (float)random.NextDouble());
-                PaintHalo(canvas, halos, tintIndex, centre, radius * 7f);
-                dot.Color = tint.WithAlpha((byte)random.Next(180, 256));
-                canvas.DrawCircle(centre, radius, dot);
-            }
-            else
-            {
-                PaintTwinkle(canvas, centre, unit * (14f + 16f * (float)random.NextDouble()), tint);
+                var centre = new SKPoint((float)random.NextDouble() * width, (float)random.NextDouble() * height);
+                var tintIndex = random.Next(StarTints.Length);
+                var tint = StarTints[tintIndex];
+                var kind = random.NextDouble();
+                if (kind < 0.72)
+                {
+                    var radius = unit * (0.6f + 0.9f * (float)random.NextDouble());
+                    dot.Color = tint.WithAlpha((byte)random.Next(70, 200));
+                    canvas.DrawCircle(centre, radius, dot);
+                }
+                else if (kind < 0.955)
+                {
+                    var radius = unit * (1.3f + 1.3f * (float)random.NextDouble());
+                    PaintHalo(canvas, halos[tintIndex], centre, radius * 7f);
+                    dot.Color = tint.WithAlpha((byte)random.Next(180, 256));
+                    canvas.DrawCircle(centre, radius, dot);
+                }
+                else
+                {
+                    PaintTwinkle(canvas, centre, unit * (14f + 16f * (float)random.NextDouble()), tint);
+                }
             }
         }
-
-        foreach (var halo in halos)
+        finally
         {
-            halo.Dispose();
+            foreach (var halo in halos)
+            {
+                halo.Dispose();
+            }
         }
     }
 
     // One unit-radius halo shader per tint, placed by the canvas matrix: a fresh gradient per star costs twice as much.
-    private static void PaintHalo(SKCanvas canvas, SKPaint[] halos, int tintIndex, SKPoint centre, float radius)
+    private static void PaintHalo(SKCanvas canvas, SKPaint halo, SKPoint centre, float radius)
     {
         canvas.Save();
         canvas.Translate(centre);
         canvas.Scale(radius);
-        canvas.DrawCircle(0, 0, 1, halos[tintIndex]);
+        canvas.DrawCircle(0, 0, 1, halo);
         canvas.Restore();
     }
 

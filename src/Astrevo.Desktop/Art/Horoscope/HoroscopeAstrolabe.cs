@@ -12,12 +12,24 @@ internal static class HoroscopeAstrolabe
         var r = Math.Min(width, height) / 2f;
         using var gold = GoldShader.Create(new SKRect(centre.X - r, centre.Y - r, centre.X + r, centre.Y + r));
 
-        Glow.Paint(canvas, centre, r, HoroscopePalette.Gold.WithAlpha(70));
+        PaintHalo(canvas, centre, r);
         PaintSignBand(canvas, centre, r);
         PaintRings(canvas, centre, r, gold);
         PaintSignMarks(canvas, centre, r, gold);
         PaintRete(canvas, centre, r, gold);
         PaintSunStar(canvas, centre, r);
+    }
+
+    // A glowing ring just outside the rim; a full-size glow would cost a third of the painter's time under the opaque band.
+    private static void PaintHalo(SKCanvas canvas, SKPoint centre, float r)
+    {
+        var inner = r * 0.86f;
+        using var light = SKShader.CreateRadialGradient(
+            centre, r,
+            [HoroscopePalette.Gold.WithAlpha(0), HoroscopePalette.Gold.WithAlpha(90), HoroscopePalette.Gold.WithAlpha(0)],
+            [inner / r, 0.94f, 1f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r - inner, Shader = light };
+        canvas.DrawCircle(centre, (inner + r) / 2f, paint);
     }
 
     // Painted as a ring, not a disc: only the band between the rings carries enamel.
@@ -39,15 +51,15 @@ internal static class HoroscopeAstrolabe
         bold.AddCircle(centre.X, centre.Y, r * 0.94f);
         bold.AddCircle(centre.X, centre.Y, r * 0.72f);
         bold.AddCircle(centre.X, centre.Y, r * 0.6f);
-        AddSpokes(bold, centre, r * 0.72f, r * 0.94f, 12, 0f);
+        HoroscopeSpokes.Add(bold, centre, r * 0.72f, r * 0.94f, 12, 0f);
         HoroscopeGold.Stroke(canvas, bold, r * 0.018f, gold, 0f, SKPoint.Empty);
 
         using var fine = new SKPath();
         fine.AddCircle(centre.X, centre.Y, r * 0.9f);
         fine.AddCircle(centre.X, centre.Y, r * 0.69f);
         fine.AddCircle(centre.X, centre.Y, r * 0.5f);
-        AddSpokes(fine, centre, r * 0.55f, r * 0.6f, 72, 0f);
-        AddSpokes(fine, centre, r * 0.5f, r * 0.6f, 12, MathF.PI / 12f);
+        HoroscopeSpokes.Add(fine, centre, r * 0.55f, r * 0.6f, 72, 0f);
+        HoroscopeSpokes.Add(fine, centre, r * 0.5f, r * 0.6f, 12, MathF.PI / 12f);
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r * 0.007f, Shader = gold, StrokeCap = SKStrokeCap.Round };
         canvas.DrawPath(fine, paint);
 
@@ -132,16 +144,6 @@ internal static class HoroscopeAstrolabe
             path.LineTo(centre.X, centre.Y);
             path.LineTo(centre.X + waist * cos + halfWidth * sin, centre.Y + waist * sin - halfWidth * cos);
             path.Close();
-        }
-    }
-
-    private static void AddSpokes(SKPath path, SKPoint centre, float from, float to, int count, float offset)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var (sin, cos) = MathF.SinCos(offset + i * MathF.Tau / count);
-            path.MoveTo(centre.X + from * cos, centre.Y + from * sin);
-            path.LineTo(centre.X + to * cos, centre.Y + to * sin);
         }
     }
 }

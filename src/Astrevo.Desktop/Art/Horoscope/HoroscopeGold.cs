@@ -54,6 +54,7 @@ internal static class HoroscopeGold
             canvas.Translate(shadowOffset);
             canvas.DrawPath(path, paint);
             canvas.Restore();
+            paint.MaskFilter = null;
         }
 
         if (halo > 0f)
@@ -62,9 +63,8 @@ internal static class HoroscopeGold
             paint.Color = HoroscopePalette.Gold.WithAlpha(120);
             paint.MaskFilter = haloBlur;
             canvas.DrawPath(path, paint);
+            paint.MaskFilter = null;
         }
-
-        paint.MaskFilter = null;
     }
 
     private static SKPaint NewPaint(SKPaintStyle style, float width) => new()

@@ -5,7 +5,7 @@ namespace Astrevo.Desktop.Art;
 /// <summary>Draws the gold line icons, each designed in a 100-unit square centred on the origin, at the size of their canvas.</summary>
 internal static class HoroscopeIcon
 {
-    /// <summary>Strokes <paramref name="lines"/> and fills <paramref name="shapes"/> (either may be empty) in raised gold.</summary>
+    /// <summary>Strokes <paramref name="lines"/> and fills <paramref name="shapes"/> (either may be empty) in raised gold; both paths are moved into canvas space.</summary>
     public static void Paint(SKCanvas canvas, int width, int height, SKPath lines, SKPath shapes, float lineWidth = 6.5f)
     {
         var unit = Math.Min(width, height) / 100f;

@@ -12,7 +12,7 @@ internal static class HoroscopeNight
         StarField.Paint(canvas, width, height, seed: 4041, density: 0.85f);
 
         var wheelCentre = new SKPoint(width * 0.5f, height * 0.57f);
-        Glow.Paint(canvas, wheelCentre, width * 0.42f, HoroscopePalette.Violet.WithAlpha(60));
+        HoroscopeHaze.Paint(canvas, wheelCentre, width * 0.45f, HoroscopePalette.Violet.WithAlpha(55));
         ZodiacWheel.Paint(canvas, wheelCentre, width * 0.54f, alpha: 0.12f);
     }
 
@@ -29,9 +29,9 @@ internal static class HoroscopeNight
     // A few soft clouds along a diagonal, as if a faint milky band crossed the sky.
     private static void PaintHaze(SKCanvas canvas, int width, int height)
     {
-        Glow.Paint(canvas, new SKPoint(width * 0.16f, height * 0.34f), width * 0.4f, new SKColor(0x6A, 0x34, 0xA0, 50));
-        Glow.Paint(canvas, new SKPoint(width * 0.62f, height * 0.17f), width * 0.34f, new SKColor(0x3A, 0x4C, 0xC0, 44));
-        Glow.Paint(canvas, new SKPoint(width * 0.95f, height * 0.04f), width * 0.3f, new SKColor(0x5C, 0x34, 0xA8, 40));
-        Glow.Paint(canvas, new SKPoint(width * 0.88f, height * 0.86f), width * 0.32f, new SKColor(0x4E, 0x24, 0x88, 36));
+        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.16f, height * 0.34f), width * 0.42f, new SKColor(0x6A, 0x34, 0xA0, 44));
+        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.62f, height * 0.17f), width * 0.36f, new SKColor(0x3A, 0x4C, 0xC0, 40));
+        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.95f, height * 0.04f), width * 0.32f, new SKColor(0x5C, 0x34, 0xA8, 38));
+        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.88f, height * 0.86f), width * 0.34f, new SKColor(0x4E, 0x24, 0x88, 32));
     }
 }

@@ -6,7 +6,6 @@ namespace Astrevo.Desktop.Art;
 internal static class HoroscopePalette
 {
     public static readonly SKColor Indigo = new(0x1C, 0x1A, 0x5C);
-    public static readonly SKColor Midnight = new(0x0B, 0x0B, 0x2A);
     public static readonly SKColor NearBlack = new(0x03, 0x03, 0x0C);
     public static readonly SKColor Violet = new(0x4A, 0x24, 0x8C);
     public static readonly SKColor Plum = new(0x22, 0x0F, 0x4A);

@@ -9,8 +9,7 @@ internal static class HoroscopePillButton
     public static void PaintNight(SKCanvas canvas, int width, int height) =>
         Paint(canvas, width, height, new SKColor(0x36, 0x31, 0x8E), new SKColor(0x14, 0x12, 0x48));
 
-    // Mid-deep amber, not pale: the app writes white text with a shadow on it.
-    /// <summary>The warm amber face of the confirming button.</summary>
+    /// <summary>The warm amber face of the confirming button, mid-deep so the app's white, shadowed label stays readable.</summary>
     public static void PaintAccent(SKCanvas canvas, int width, int height) =>
         Paint(canvas, width, height, new SKColor(0xE0, 0x9A, 0x3A), new SKColor(0x9A, 0x54, 0x12));
 
@@ -26,7 +25,8 @@ internal static class HoroscopePillButton
             canvas.DrawRoundRect(Offset(outer, unit * 3.5f), outer.Height / 2f, outer.Height / 2f, shadow);
         }
 
-        using var gold = GoldShader.Create(new SKPoint(outer.Left, outer.Top), new SKPoint(outer.Left + outer.Height * 0.6f, outer.Bottom));
+        // Bands run across the rim, not along it, so a wide button shows polished metal rather than stripes.
+        using var gold = GoldShader.Create(new SKPoint(outer.MidX, outer.Top), new SKPoint(outer.MidX + outer.Height * 0.25f, outer.Bottom));
         using var paint = new SKPaint { IsAntialias = true, Shader = gold };
         canvas.DrawRoundRect(outer, outer.Height / 2f, outer.Height / 2f, paint);
 

@@ -8,21 +8,26 @@ internal static class HoroscopeReadingPanel
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = Math.Min(width, height) / 1000f;
-        var glass = new SKRect(unit * 10f, unit * 10f, width - unit * 10f, height - unit * 10f);
-        var corner = unit * 56f;
-        PaintGlass(canvas, glass, corner, unit);
+        var glass = Inset(new SKRect(0, 0, width, height), unit * 10f);
+        PaintGlass(canvas, glass, unit * 48f, unit);
 
-        var outerFrame = Inset(glass, unit * 22f);
-        var innerFrame = Inset(glass, unit * 40f);
+        var outerFrame = Inset(glass, unit * 34f);
+        var innerFrame = Inset(glass, unit * 54f);
         using var gold = GoldShader.Create(new SKPoint(glass.Left, glass.Top), new SKPoint(glass.Right, glass.Top + glass.Width));
-        using var frame = new SKPath();
-        frame.AddRoundRect(outerFrame, corner * 0.7f, corner * 0.7f);
-        HoroscopeGold.Stroke(canvas, frame, unit * 5f, gold, 0f, SKPoint.Empty);
+        PaintOuterFrame(canvas, outerFrame, unit, gold);
 
         using var fine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 2.2f, Shader = gold };
-        canvas.DrawRoundRect(innerFrame, corner * 0.45f, corner * 0.45f, fine);
+        canvas.DrawRoundRect(innerFrame, unit * 24f, unit * 24f, fine);
 
-        PaintOrnaments(canvas, outerFrame, innerFrame, unit, gold);
+        foreach (var corner in (ReadOnlySpan<SKPoint>)[
+            new(outerFrame.Left, outerFrame.Top), new(outerFrame.Right, outerFrame.Top),
+            new(outerFrame.Left, outerFrame.Bottom), new(outerFrame.Right, outerFrame.Bottom)])
+        {
+            PaintStar(canvas, corner, unit * 30f, unit, withDiagonals: true);
+        }
+
+        PaintStar(canvas, new SKPoint(outerFrame.MidX, outerFrame.Top), unit * 17f, unit, withDiagonals: false);
+        PaintStar(canvas, new SKPoint(outerFrame.MidX, outerFrame.Bottom), unit * 17f, unit, withDiagonals: false);
     }
 
     private static void PaintGlass(SKCanvas canvas, SKRect glass, float corner, float unit)
@@ -45,45 +50,35 @@ internal static class HoroscopeReadingPanel
         canvas.DrawRoundRect(glass, corner, corner, edge);
     }
 
-    // A star at each corner between the two frame lines, with beads trailing along both edges, and a small star mid-top and mid-bottom.
-    private static void PaintOrnaments(SKCanvas canvas, SKRect outer, SKRect inner, float unit, SKShader gold)
+    // Four straight sides that stop short of the corners, leaving room for the corner stars.
+    private static void PaintOuterFrame(SKCanvas canvas, SKRect frame, float unit, SKShader gold)
     {
-        var inset = (inner.Left - outer.Left) * 0.5f + unit * 14f;
-        SKPoint[] corners =
-        [
-            new(outer.Left + inset, outer.Top + inset), new(outer.Right - inset, outer.Top + inset),
-            new(outer.Left + inset, outer.Bottom - inset), new(outer.Right - inset, outer.Bottom - inset),
-        ];
-        using var bead = new SKPaint { IsAntialias = true, Shader = gold };
-        foreach (var at in corners)
-        {
-            PaintStar(canvas, at, unit * 30f, unit * 6f, gold, unit, withDiagonals: true);
-            var towardsMiddleX = at.X < outer.MidX ? 1f : -1f;
-            var towardsMiddleY = at.Y < outer.MidY ? 1f : -1f;
-            for (var i = 1; i <= 3; i++)
-            {
-                var step = unit * (26f + i * 12f);
-                var radius = unit * (4.2f - i * 0.9f);
-                canvas.DrawCircle(at.X + towardsMiddleX * step, at.Y, radius, bead);
-                canvas.DrawCircle(at.X, at.Y + towardsMiddleY * step, radius, bead);
-            }
-        }
-
-        PaintStar(canvas, new SKPoint(outer.MidX, outer.Top), unit * 18f, unit * 5f, gold, unit, withDiagonals: false);
-        PaintStar(canvas, new SKPoint(outer.MidX, outer.Bottom), unit * 18f, unit * 5f, gold, unit, withDiagonals: false);
+        var gap = unit * 44f;
+        using var sides = new SKPath();
+        sides.MoveTo(frame.Left + gap, frame.Top);
+        sides.LineTo(frame.Right - gap, frame.Top);
+        sides.MoveTo(frame.Right, frame.Top + gap);
+        sides.LineTo(frame.Right, frame.Bottom - gap);
+        sides.MoveTo(frame.Right - gap, frame.Bottom);
+        sides.LineTo(frame.Left + gap, frame.Bottom);
+        sides.MoveTo(frame.Left, frame.Bottom - gap);
+        sides.LineTo(frame.Left, frame.Top + gap);
+        HoroscopeGold.Stroke(canvas, sides, unit * 5f, gold, 0f, SKPoint.Empty);
     }
 
     // One star per call keeps each halo's blur to the star's own small bounds.
-    private static void PaintStar(SKCanvas canvas, SKPoint at, float reach, float waist, SKShader gold, float unit, bool withDiagonals)
+    private static void PaintStar(SKCanvas canvas, SKPoint at, float reach, float unit, bool withDiagonals)
     {
         using var star = new SKPath();
-        HoroscopeStarShape.AddFourPointed(star, at, reach, waist, 0f);
+        HoroscopeStarShape.AddFourPointed(star, at, reach, reach * 0.2f, 0f);
         if (withDiagonals)
         {
-            HoroscopeStarShape.AddFourPointed(star, at, reach * 0.5f, waist * 0.7f, MathF.PI / 4f);
+            HoroscopeStarShape.AddFourPointed(star, at, reach * 0.5f, reach * 0.14f, MathF.PI / 4f);
         }
 
-        HoroscopeGold.Fill(canvas, star, unit * 1.5f, gold, unit * 8f, SKPoint.Empty);
+        using var light = SKShader.CreateRadialGradient(
+            at, reach, [HoroscopePalette.GoldPale, HoroscopePalette.Gold, HoroscopePalette.GoldDeep], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        HoroscopeGold.Fill(canvas, star, unit * 1.5f, light, unit * 8f, SKPoint.Empty);
     }
 
     private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);

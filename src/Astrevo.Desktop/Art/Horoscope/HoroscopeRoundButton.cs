@@ -5,7 +5,7 @@ namespace Astrevo.Desktop.Art;
 /// <summary>A round button of dark glass in a gold ring, carrying a gold line icon.</summary>
 internal static class HoroscopeRoundButton
 {
-    /// <summary>Paints the disc, then strokes <paramref name="icon"/> (drawn in a 100-unit square centred on the origin) in gold.</summary>
+    /// <summary>Paints the disc, then strokes <paramref name="icon"/> (drawn in a 100-unit square centred on the origin, and moved into canvas space) in gold.</summary>
     public static void Paint(SKCanvas canvas, int width, int height, SKPath icon)
     {
         var unit = Math.Min(width, height) / 100f;

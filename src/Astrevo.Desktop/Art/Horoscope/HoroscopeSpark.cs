@@ -9,8 +9,9 @@ internal static class HoroscopeSpark
     {
         var centre = new SKPoint(width / 2f, height / 2f);
         var r = Math.Min(width, height) / 2f;
-        Glow.Paint(canvas, centre, r, HoroscopePalette.Gold.WithAlpha(190));
-        Glow.Paint(canvas, centre, r * 0.45f, HoroscopePalette.GoldPale);
+        // Particles are shown small, so the warm core is broad enough to read at a few pixels.
+        Glow.Paint(canvas, centre, r, HoroscopePalette.Gold.WithAlpha(230));
+        Glow.Paint(canvas, centre, r * 0.55f, HoroscopePalette.GoldPale);
 
         using var glint = new SKPath();
         HoroscopeStarShape.AddFourPointed(glint, centre, r * 0.96f, r * 0.07f, 0f);
@@ -23,6 +24,6 @@ internal static class HoroscopeSpark
         canvas.DrawPath(glint, paint);
 
         using var core = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawCircle(centre, r * 0.1f, core);
+        canvas.DrawCircle(centre, r * 0.14f, core);
     }
 }

@@ -13,6 +13,9 @@ internal static class ZodiacMedallion
         HoroscopePalette.Gold,
     ];
 
+    // The dark line between rim and enamel, as a fraction of the sprite's size.
+    private const float GrooveWidth = 0.009f;
+
     public static void Paint(SKCanvas canvas, int width, int height, int sign)
     {
         var size = (float)Math.Min(width, height);
@@ -48,40 +51,44 @@ internal static class ZodiacMedallion
 
     private static void PaintRim(SKCanvas canvas, SKPoint centre, float rim, float face, float size)
     {
-        PaintRing(canvas, centre, face, rim, SKShader.CreateSweepGradient(centre, RimBands, null));
+        var edge = size * 0.005f;
+        var groove = size * GrooveWidth;
 
-        // Light from above: the top of the rim catches it, the bottom falls into shade.
-        PaintRing(canvas, centre, face, rim, SKShader.CreateLinearGradient(
+        // Light from above over the metal's bands: the top of the rim catches it, the bottom falls into shade.
+        using var bands = SKShader.CreateSweepGradient(centre, RimBands, null);
+        using var light = SKShader.CreateLinearGradient(
             new SKPoint(centre.X, centre.Y - rim), new SKPoint(centre.X, centre.Y + rim),
             [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0), HoroscopePalette.Shadow.WithAlpha(110)],
-            [0f, 0.45f, 1f], SKShaderTileMode.Clamp));
+            [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        PaintRing(canvas, centre, face + groove / 2f, rim - edge / 2f, SKShader.CreateCompose(bands, light, SKBlendMode.SrcOver));
 
+        // The edge and groove lines are antialiased and cover the raw edges of the rings on either side.
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
-        line.StrokeWidth = size * 0.005f;
+        line.StrokeWidth = edge;
         line.Color = HoroscopePalette.GoldDeep;
-        canvas.DrawCircle(centre, rim - line.StrokeWidth / 2f, line);
+        canvas.DrawCircle(centre, rim - edge / 2f, line);
         line.Color = HoroscopePalette.GoldPale.WithAlpha(150);
         line.StrokeWidth = size * 0.003f;
         canvas.DrawCircle(centre, (rim + face) / 2f, line);
-        line.Color = HoroscopePalette.Shadow.WithAlpha(200);
-        line.StrokeWidth = size * 0.009f;
-        canvas.DrawCircle(centre, face + line.StrokeWidth / 2f, line);
+        line.Color = HoroscopePalette.Shadow.WithAlpha(220);
+        line.StrokeWidth = groove;
+        canvas.DrawCircle(centre, face + groove / 2f, line);
     }
 
     private static void PaintEnamel(SKCanvas canvas, SKPoint centre, float face, int sign, float size)
     {
+        // The inner glow lives in the enamel's own gradient: a separate glow layer would double the cost.
         using var enamel = SKShader.CreateRadialGradient(
-            new SKPoint(centre.X - face * 0.25f, centre.Y - face * 0.3f), face * 1.45f,
-            [HoroscopePalette.EnamelLight, HoroscopePalette.EnamelMid, HoroscopePalette.EnamelDeep],
-            [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = enamel };
-        canvas.DrawCircle(centre, face, paint);
+            new SKPoint(centre.X - face * 0.12f, centre.Y - face * 0.16f), face * 1.2f,
+            [new SKColor(0x5A, 0x4C, 0xC4), HoroscopePalette.EnamelLight, HoroscopePalette.EnamelMid, HoroscopePalette.EnamelDeep],
+            [0f, 0.25f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = enamel };
+        canvas.DrawCircle(centre, face + size * GrooveWidth / 2f, paint);
 
-        Glow.Paint(canvas, centre, face * 0.6f, new SKColor(0x9C, 0x86, 0xFF, 60));
         Glow.Paint(canvas, centre, face * 0.45f, HoroscopePalette.Gold.WithAlpha(40));
         PaintStarDust(canvas, centre, face * 0.8f, sign, size);
 
-        // The enamel sits below the rim, so its edge falls into shadow.
+        // The enamel sits below the rim, so its edge falls into shadow; the rim's groove line hides the enamel's raw edge.
         PaintRing(canvas, centre, face * 0.74f, face, SKShader.CreateRadialGradient(
             centre, face,
             [HoroscopePalette.Shadow.WithAlpha(0), HoroscopePalette.Shadow.WithAlpha(170)],
@@ -102,11 +109,12 @@ internal static class ZodiacMedallion
         }
     }
 
-    // Takes ownership of the shader so callers can build it inline.
+    // Takes ownership of the shader so callers can build it inline. Every ring's edges either fade
+    // out or lie under a line, so none needs antialiasing, which costs more than the fill itself.
     private static void PaintRing(SKCanvas canvas, SKPoint centre, float inner, float outer, SKShader shader)
     {
         using (shader)
-        using (var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = outer - inner, Shader = shader })
+        using (var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = outer - inner, Shader = shader })
         {
             canvas.DrawCircle(centre, (inner + outer) / 2f, paint);
         }

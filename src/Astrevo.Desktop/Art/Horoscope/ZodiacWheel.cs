@@ -8,6 +8,7 @@ internal static class ZodiacWheel
     /// <summary>Paints the wheel of outer radius <paramref name="radius"/> at <paramref name="centre"/>, its lines at about <paramref name="alpha"/> (0…1).</summary>
     public static void Paint(SKCanvas canvas, SKPoint centre, float radius, float alpha)
     {
+        // Line widths follow the wheel's size, so it looks the same in a window and full screen.
         var line = radius / 420f;
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
         var gold = HoroscopePalette.Gold.WithAlpha((byte)(255 * alpha));
@@ -27,15 +28,15 @@ internal static class ZodiacWheel
         }
 
         using var houses = new SKPath();
-        AddSpokes(houses, centre, radius * 0.78f, radius * 0.92f, 12, 0f);
-        AddSpokes(houses, centre, radius * 0.13f, radius * 0.4f, 12, 0f);
+        HoroscopeSpokes.Add(houses, centre, radius * 0.78f, radius * 0.92f, 12, 0f);
+        HoroscopeSpokes.Add(houses, centre, radius * 0.13f, radius * 0.4f, 12, 0f);
         paint.StrokeWidth = line * 1.6f;
         canvas.DrawPath(houses, paint);
 
         using var ticks = new SKPath();
-        AddSpokes(ticks, centre, radius * 0.965f, radius, 72, 0f);
-        AddSpokes(ticks, centre, radius * 0.92f, radius * 0.945f, 360, 0f);
-        AddSpokes(ticks, centre, radius * 0.7f, radius * 0.74f, 36, MathF.PI / 36f);
+        HoroscopeSpokes.Add(ticks, centre, radius * 0.965f, radius, 72, 0f);
+        HoroscopeSpokes.Add(ticks, centre, radius * 0.92f, radius * 0.945f, 360, 0f);
+        HoroscopeSpokes.Add(ticks, centre, radius * 0.7f, radius * 0.74f, 36, MathF.PI / 36f);
         paint.Color = faintGold;
         paint.StrokeWidth = line;
         canvas.DrawPath(ticks, paint);
@@ -51,17 +52,6 @@ internal static class ZodiacWheel
             var at = new SKPoint(centre.X + glyphRing * MathF.Cos(angle), centre.Y - glyphRing * MathF.Sin(angle));
             using var glyph = ZodiacGlyphs.Create(sign, at, radius * 0.042f);
             canvas.DrawPath(glyph, paint);
-        }
-    }
-
-    private static void AddSpokes(SKPath path, SKPoint centre, float from, float to, int count, float offset)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var angle = offset + i * MathF.Tau / count;
-            var (sin, cos) = MathF.SinCos(angle);
-            path.MoveTo(centre.X + from * cos, centre.Y + from * sin);
-            path.LineTo(centre.X + to * cos, centre.Y + to * sin);
         }
     }
 }

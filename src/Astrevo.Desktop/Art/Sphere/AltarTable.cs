@@ -6,9 +6,9 @@ namespace Astrevo.Desktop.Art;
 internal static class AltarTable
 {
     // Fractions of the canvas height.
-    private const float BackEdge = 0.625f;
-    private const float FrontEdge = 0.745f;
-    private const float OrbFoot = 0.64f;
+    private const float BackEdge = 0.62f;
+    private const float FrontEdge = 0.9f;
+    private const float OrbFoot = 0.79f;
 
     public static void Paint(SKCanvas canvas, int width, int height)
     {
@@ -23,8 +23,8 @@ internal static class AltarTable
     private static SKPath TopOutline(int width, float back, float front)
     {
         var path = new SKPath();
-        path.MoveTo(0.07f * width, back);
-        path.LineTo(0.93f * width, back);
+        path.MoveTo(-0.02f * width, back);
+        path.LineTo(1.02f * width, back);
         path.LineTo(1.02f * width, front);
         path.LineTo(-0.02f * width, front);
         path.Close();
@@ -47,38 +47,41 @@ internal static class AltarTable
             canvas.DrawPath(outline, paint);
         }
 
-        canvas.Save();
-        canvas.ClipPath(outline, SKClipOperation.Intersect, true);
         PaintGrain(canvas, width, back, front);
-        PaintSideShade(canvas, width, back, front);
-        canvas.Restore();
+        PaintSideShade(canvas, width, outline);
 
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0025f * width, Color = new SKColor(0xC8, 0xA0, 0xE8, 90) };
-        canvas.DrawLine(0.07f * width, back, 0.93f * width, back, rim);
+        canvas.DrawLine(0, back, width, back, rim);
     }
 
     // Grain lines run towards a vanishing point far behind the table, so the top reads as receding.
+    // They run from the back edge to the front edge, so they need no clip.
     private static void PaintGrain(SKCanvas canvas, int width, float back, float front)
     {
         var random = new Random(77);
         var vanish = new SKPoint(0.5f * width, back - 2.2f * (front - back));
-        using var grain = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
-        for (var i = 0; i < 46; i++)
+        var t = (back - vanish.Y) / (front - vanish.Y);
+        using var light = new SKPath();
+        using var dark = new SKPath();
+        for (var i = 0; i < 60; i++)
         {
-            var x = (-0.05f + 1.1f * (float)random.NextDouble()) * width;
-            grain.StrokeWidth = width * (0.001f + 0.003f * (float)random.NextDouble());
-            grain.Color = random.Next(3) == 0 ? new SKColor(0x6A, 0x44, 0x7A, 30) : new SKColor(0x05, 0x02, 0x08, 60);
-            var t = (back - vanish.Y) / (front - vanish.Y);
+            var x = (-0.4f + 1.8f * (float)random.NextDouble()) * width;
             var top = new SKPoint(vanish.X + (x - vanish.X) * t, back);
-            using var path = new SKPath();
+            var path = random.Next(3) == 0 ? light : dark;
             path.MoveTo(top);
             var wobble = width * 0.006f * ((float)random.NextDouble() - 0.5f);
             path.QuadTo((top.X + x) / 2f + wobble, (back + front) / 2f, x, front);
-            canvas.DrawPath(path, grain);
         }
+
+        using var grain = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width * 0.0018f };
+        grain.Color = new SKColor(0x6A, 0x44, 0x7A, 30);
+        canvas.DrawPath(light, grain);
+        grain.Color = new SKColor(0x05, 0x02, 0x08, 60);
+        grain.StrokeWidth = width * 0.0028f;
+        canvas.DrawPath(dark, grain);
     }
 
-    private static void PaintSideShade(SKCanvas canvas, int width, float back, float front)
+    private static void PaintSideShade(SKCanvas canvas, int width, SKPath outline)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
@@ -86,8 +89,8 @@ internal static class AltarTable
             [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)],
             [0f, 0.3f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(-0.05f * width, back, 1.1f * width, front - back, paint);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawPath(outline, paint);
     }
 
     // The glowing orb lights the top around its foot and is mirrored as a soft streak towards the viewer.
@@ -102,9 +105,10 @@ internal static class AltarTable
         canvas.Restore();
 
         canvas.Save();
-        canvas.Translate(foot.X, foot.Y + 0.035f * height);
-        canvas.Scale(0.55f, 1f);
-        Glow.Paint(canvas, SKPoint.Empty, 0.065f * height, new SKColor(0x8E, 0xD8, 0xFF, 80));
+        canvas.Translate(foot.X, foot.Y + 0.03f * height);
+        canvas.Scale(0.14f * width / (0.05f * height), 1f);
+        Glow.Paint(canvas, SKPoint.Empty, 0.05f * height, new SKColor(0xB0, 0x90, 0xFF, 110));
+        Glow.Paint(canvas, new SKPoint(0, -0.01f * height), 0.03f * height, new SKColor(0xFF, 0xE8, 0xC0, 90));
         canvas.Restore();
     }
 
@@ -146,7 +150,7 @@ internal static class AltarTable
             canvas.DrawRect(0, front, width, height - front, paint);
         }
 
-        PaintEmbroidery(canvas, width, front + 0.045f * height, 0.035f * height);
+        PaintEmbroidery(canvas, width, front + 0.04f * height, 0.032f * height);
     }
 
     private static void PaintEmbroidery(SKCanvas canvas, int width, float centreY, float bandHeight)

@@ -36,7 +36,7 @@ internal static class CrystalOrb
         using var shader = SKShader.CreateRadialGradient(
             centre,
             outer,
-            [new SKColor(0x9C, 0x7C, 0xFF, 150), new SKColor(0x9C, 0x7C, 0xFF, 150), new SKColor(0x7C, 0x6C, 0xF0, 70), new SKColor(0x5A, 0x5C, 0xE0, 22), new SKColor(0x4A, 0x4C, 0xD0, 0)],
+            [new SKColor(0xA4, 0x84, 0xFF, 170), new SKColor(0xA4, 0x84, 0xFF, 170), new SKColor(0x84, 0x70, 0xF4, 90), new SKColor(0x5E, 0x60, 0xE4, 30), new SKColor(0x4A, 0x4C, 0xD0, 0)],
             [0f, inner, inner + (1 - inner) * 0.25f, inner + (1 - inner) * 0.6f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };

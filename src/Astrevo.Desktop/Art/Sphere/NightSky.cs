@@ -12,7 +12,8 @@ internal static class NightSky
         PaintSkyGradient(canvas, width, height);
         SoftLayer.Paint(canvas, width, height, 4f, small => PaintMilkyBand(small, width, height));
         PaintBandDust(canvas, width, height);
-        StarField.Paint(canvas, width, height, Seed, 0.9f);
+        // The table hides the lower third, so stars are scattered only above it.
+        StarField.Paint(canvas, width, (int)(0.66f * height), Seed, 0.9f);
         PaintHorizonHaze(canvas, width, height);
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The small ornate gold stand under the orb: a cradle ring, a waisted stem with scrolls and a round foot.</summary>
+/// <summary>The small ornate gold stand under the orb: a wide cradle bowl on a knotted stem, scroll brackets and a jewelled round foot.</summary>
 internal static class OrbStand
 {
     public static void Paint(SKCanvas canvas, int width, int height)
@@ -10,83 +10,100 @@ internal static class OrbStand
         var w = (float)width;
         var h = (float)height;
 
-        Glow.Paint(canvas, new SKPoint(w / 2f, h * 0.2f), w * 0.34f, new SKColor(0xB0, 0x90, 0xFF, 70));
+        Glow.Paint(canvas, new SKPoint(w / 2f, h * 0.2f), w * 0.4f, new SKColor(0xB0, 0x90, 0xFF, 80));
 
-        using var gold = GoldShader.Create(new SKPoint(w * 0.18f, 0), new SKPoint(w * 0.82f, h * 0.25f));
+        // Bands run across the width so each round part reads as turned metal.
+        using var gold = GoldShader.Create(new SKPoint(w * 0.15f, 0), new SKPoint(w * 0.85f, 0));
         using var fill = new SKPaint { Shader = gold, IsAntialias = true };
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, Color = new SKColor(0x4A, 0x2A, 0x08, 200) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.016f, Color = new SKColor(0x4A, 0x2A, 0x08, 210) };
+        using var underside = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(0, h),
+            [new SKColor(0x30, 0x14, 0x00, 0), new SKColor(0x30, 0x14, 0x00, 90)],
+            null,
+            SKShaderTileMode.Clamp);
+        using var shade = new SKPaint { Shader = underside, IsAntialias = true };
 
         using var foot = new SKPath();
-        foot.AddOval(new SKRect(w * 0.1f, h * 0.74f, w * 0.9f, h * 0.98f));
-        DrawShape(canvas, foot, fill, edge);
+        foot.AddOval(new SKRect(w * 0.12f, h * 0.76f, w * 0.88f, h * 0.98f));
+        DrawPart(canvas, foot, fill, shade, edge);
 
         using var plinth = new SKPath();
-        plinth.MoveTo(w * 0.14f, h * 0.83f);
-        plinth.CubicTo(w * 0.2f, h * 0.7f, w * 0.36f, h * 0.66f, w * 0.42f, h * 0.52f);
-        plinth.LineTo(w * 0.58f, h * 0.52f);
-        plinth.CubicTo(w * 0.64f, h * 0.66f, w * 0.8f, h * 0.7f, w * 0.86f, h * 0.83f);
-        plinth.CubicTo(w * 0.7f, h * 0.9f, w * 0.3f, h * 0.9f, w * 0.14f, h * 0.83f);
+        plinth.MoveTo(w * 0.16f, h * 0.84f);
+        plinth.CubicTo(w * 0.22f, h * 0.72f, w * 0.38f, h * 0.7f, w * 0.43f, h * 0.56f);
+        plinth.LineTo(w * 0.57f, h * 0.56f);
+        plinth.CubicTo(w * 0.62f, h * 0.7f, w * 0.78f, h * 0.72f, w * 0.84f, h * 0.84f);
+        plinth.CubicTo(w * 0.68f, h * 0.91f, w * 0.32f, h * 0.91f, w * 0.16f, h * 0.84f);
         plinth.Close();
-        DrawShape(canvas, plinth, fill, edge);
+        DrawPart(canvas, plinth, fill, shade, edge);
 
-        PaintScrolls(canvas, w, h, fill, edge);
-
-        using var stem = new SKPath();
-        stem.MoveTo(w * 0.4f, h * 0.54f);
-        stem.CubicTo(w * 0.44f, h * 0.44f, w * 0.45f, h * 0.36f, w * 0.36f, h * 0.24f);
-        stem.LineTo(w * 0.64f, h * 0.24f);
-        stem.CubicTo(w * 0.55f, h * 0.36f, w * 0.56f, h * 0.44f, w * 0.6f, h * 0.54f);
-        stem.Close();
-        DrawShape(canvas, stem, fill, edge);
+        PaintBrackets(canvas, w, h, gold, edge);
 
         using var knot = new SKPath();
-        knot.AddOval(new SKRect(w * 0.4f, h * 0.4f, w * 0.6f, h * 0.52f));
-        DrawShape(canvas, knot, fill, edge);
-        PaintGem(canvas, new SKPoint(w * 0.5f, h * 0.46f), h * 0.05f);
+        knot.AddOval(new SKRect(w * 0.41f, h * 0.44f, w * 0.59f, h * 0.6f));
+        DrawPart(canvas, knot, fill, shade, edge);
 
-        // The cradle: a shallow ring seen from above, dark inside where the orb sits.
-        using var cradle = new SKPath();
-        cradle.AddOval(new SKRect(w * 0.27f, h * 0.06f, w * 0.73f, h * 0.3f));
-        DrawShape(canvas, cradle, fill, edge);
-        using var hollow = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x18, 0x3A) };
-        canvas.DrawOval(new SKRect(w * 0.31f, h * 0.08f, w * 0.69f, h * 0.23f), hollow);
+        using var bowl = new SKPath();
+        bowl.MoveTo(w * 0.2f, h * 0.18f);
+        bowl.CubicTo(w * 0.24f, h * 0.38f, w * 0.38f, h * 0.44f, w * 0.44f, h * 0.48f);
+        bowl.LineTo(w * 0.56f, h * 0.48f);
+        bowl.CubicTo(w * 0.62f, h * 0.44f, w * 0.76f, h * 0.38f, w * 0.8f, h * 0.18f);
+        bowl.Close();
+        DrawPart(canvas, bowl, fill, shade, edge);
 
-        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.02f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xFF, 0xF6, 0xD8, 200) };
+        // The rim seen from slightly above; its hollow is dark where the orb sits.
+        using var rim = new SKPath();
+        rim.AddOval(new SKRect(w * 0.2f, h * 0.06f, w * 0.8f, h * 0.3f));
+        DrawPart(canvas, rim, fill, shade, edge);
+        using var hollow = SKShader.CreateLinearGradient(
+            new SKPoint(0, h * 0.09f),
+            new SKPoint(0, h * 0.25f),
+            [new SKColor(0x14, 0x0A, 0x24), new SKColor(0x4A, 0x30, 0x5A)],
+            null,
+            SKShaderTileMode.Clamp);
+        using var hollowPaint = new SKPaint { IsAntialias = true, Shader = hollow };
+        canvas.DrawOval(new SKRect(w * 0.24f, h * 0.09f, w * 0.76f, h * 0.25f), hollowPaint);
+
+        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xFF, 0xF6, 0xD8, 210) };
         using var lip = new SKPath();
-        lip.AddArc(new SKRect(w * 0.28f, h * 0.07f, w * 0.72f, h * 0.29f), 110f, 90f);
+        lip.AddArc(new SKRect(w * 0.21f, h * 0.07f, w * 0.79f, h * 0.29f), 30f, 120f);
         canvas.DrawPath(lip, shine);
-        canvas.DrawLine(w * 0.2f, h * 0.8f, w * 0.32f, h * 0.76f, shine);
+        using var footShine = new SKPath();
+        footShine.AddArc(new SKRect(w * 0.14f, h * 0.77f, w * 0.86f, h * 0.97f), 200f, 40f);
+        canvas.DrawPath(footShine, shine);
 
+        PaintGem(canvas, new SKPoint(w * 0.5f, h * 0.37f), h * 0.055f);
+        PaintGem(canvas, new SKPoint(w * 0.5f, h * 0.52f), h * 0.035f);
         for (var i = 0; i < 5; i++)
         {
-            var x = w * (0.3f + 0.1f * i);
-            var y = h * (0.86f + (i == 0 || i == 4 ? -0.02f : 0.01f));
-            PaintGem(canvas, new SKPoint(x, y), h * 0.03f);
+            var t = (i - 2) / 2f;
+            PaintGem(canvas, new SKPoint(w * (0.5f + 0.2f * t), h * (0.9f - 0.025f * t * t)), h * 0.028f);
         }
     }
 
-    private static void DrawShape(SKCanvas canvas, SKPath path, SKPaint fill, SKPaint edge)
+    private static void DrawPart(SKCanvas canvas, SKPath path, SKPaint fill, SKPaint shade, SKPaint edge)
     {
         canvas.DrawPath(path, fill);
+        canvas.DrawPath(path, shade);
         canvas.DrawPath(path, edge);
     }
 
-    // Mirrored filigree scrolls curling out of the stem towards the foot.
-    private static void PaintScrolls(SKCanvas canvas, float w, float h, SKPaint fill, SKPaint edge)
+    // Mirrored scroll brackets rising from the foot to the underside of the bowl.
+    private static void PaintBrackets(SKCanvas canvas, float w, float h, SKShader gold, SKPaint edge)
     {
-        using var stroke = new SKPaint { Shader = fill.Shader, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f, StrokeCap = SKStrokeCap.Round };
+        using var stroke = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f, StrokeCap = SKStrokeCap.Round };
+        using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f + edge.StrokeWidth * 2f, StrokeCap = SKStrokeCap.Round, Color = edge.Color };
+        using var bead = new SKPaint { Shader = gold, IsAntialias = true };
         foreach (var side in new[] { -1f, 1f })
         {
             var x0 = w * 0.5f + side * w * 0.06f;
             using var scroll = new SKPath();
-            scroll.MoveTo(x0, h * 0.36f);
-            scroll.CubicTo(x0 + side * w * 0.12f, h * 0.26f, x0 + side * w * 0.24f, h * 0.34f, x0 + side * w * 0.22f, h * 0.5f);
-            scroll.CubicTo(x0 + side * w * 0.21f, h * 0.6f, x0 + side * w * 0.12f, h * 0.6f, x0 + side * w * 0.13f, h * 0.51f);
-            canvas.DrawPath(scroll, edge);
+            scroll.MoveTo(x0, h * 0.74f);
+            scroll.CubicTo(x0 + side * w * 0.16f, h * 0.7f, x0 + side * w * 0.14f, h * 0.34f, x0 + side * w * 0.27f, h * 0.3f);
+            scroll.CubicTo(x0 + side * w * 0.33f, h * 0.29f, x0 + side * w * 0.34f, h * 0.42f, x0 + side * w * 0.28f, h * 0.44f);
+            canvas.DrawPath(scroll, outline);
             canvas.DrawPath(scroll, stroke);
-            using var bead = new SKPath();
-            bead.AddCircle(x0 + side * w * 0.15f, h * 0.5f, h * 0.035f);
-            canvas.DrawPath(bead, fill);
+            canvas.DrawCircle(x0 + side * w * 0.27f, h * 0.42f, h * 0.035f, bead);
         }
     }
 

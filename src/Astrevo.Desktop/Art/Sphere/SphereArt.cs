@@ -5,12 +5,25 @@ internal static class SphereArt
 {
     public static void AddTo(ArtBook book)
     {
-        book.Add("sphere/space", NightSky.Paint);
-        book.Add("sphere/table", AltarTable.Paint);
-        book.Add("sphere/orb", CrystalOrb.Paint);
-        book.Add("sphere/orb-stand", OrbStand.Paint);
-        book.Add("sphere/curtain-left", StageCurtain.PaintLeft);
-        book.Add("sphere/curtain-right", StageCurtain.PaintRight);
-        book.Add("sphere/frost", FrostVeil.Paint);
+        (string Name, ArtPainter Painter)[] sprites =
+        [
+            ("sphere/space", NightSky.Paint),
+            ("sphere/table", AltarTable.Paint),
+            ("sphere/orb", CrystalOrb.Paint),
+            ("sphere/orb-stand", OrbStand.Paint),
+            ("sphere/curtain-left", StageCurtain.PaintLeft),
+            ("sphere/curtain-right", StageCurtain.PaintRight),
+            ("sphere/frost", FrostVeil.Paint),
+            ("sphere/nebula", NebulaBackdrop.Paint),
+            ("sphere/emblem", MoonEmblem.Paint),
+            ("sphere/title-flourish", TitleFlourish.Paint),
+            ("sphere/exit", ExitButton.Paint),
+            ("sphere/sparkle", Sparkle.Paint),
+            ("sphere/burst", BurstMote.Paint),
+        ];
+        foreach (var (name, painter) in sprites)
+        {
+            book.Add(name, NativeSurface.Wrap(painter));
+        }
     }
 }

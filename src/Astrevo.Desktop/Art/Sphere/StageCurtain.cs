@@ -25,7 +25,7 @@ internal static class StageCurtain
     {
         using var cloth = Silhouette(width, height);
         canvas.Save();
-        canvas.ClipPath(cloth, SKClipOperation.Intersect, true);
+        canvas.ClipPath(cloth, SKClipOperation.Intersect, false);
         PaintFolds(canvas, width, height);
         PaintLight(canvas, width, height);
         PaintInnerEdge(canvas, width, height);
@@ -33,31 +33,31 @@ internal static class StageCurtain
 
         PaintPile(canvas, width, height);
 
+        canvas.Save();
+        canvas.ClipRect(new SKRect(-2f, 0, InnerEdgeX(width), height));
         PaintFringe(canvas, width, height);
+        canvas.Restore();
         CurtainTie.Paint(canvas, width, height, TieHeight);
     }
 
-    private static float Edge(int width, float y, int height) =>
-        InnerEdge * width - 0.004f * width * (1f + MathF.Sin(y / height * 9f));
+    private static float InnerEdgeX(int width) => MathF.Round(InnerEdge * width);
 
     // Hem scallops follow the folds, so the bottom edge swings slightly where each fold ends.
     private static float Hem(float x, int width, int height) =>
         HemHeight * height + 0.006f * height * MathF.Sin(x / width * 38f);
 
+    // The inner edge is a straight pixel column and the hem hides under the braid, so the clip
+    // needs no anti-aliasing, which would double the cost of every fill under it.
     private static SKPath Silhouette(int width, int height)
     {
+        var edge = InnerEdgeX(width);
         var path = new SKPath();
         path.MoveTo(-2f, -2f);
-        const int Steps = 32;
-        for (var i = 0; i <= Steps; i++)
-        {
-            var y = HemHeight * height * i / Steps;
-            path.LineTo(Edge(width, y, height), y);
-        }
-
+        path.LineTo(edge, -2f);
+        const int Steps = 48;
         for (var i = Steps; i >= 0; i--)
         {
-            var x = Edge(width, HemHeight * height, height) * i / Steps;
+            var x = edge * i / Steps;
             path.LineTo(x, Hem(x, width, height));
         }
 
@@ -142,7 +142,7 @@ internal static class StageCurtain
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = vertical })
         {
-            canvas.DrawRect(0, 0, width, height, paint);
+            canvas.DrawRect(0, 0, InnerEdge * width + 2f, height, paint);
         }
 
         using var horizontal = SKShader.CreateLinearGradient(
@@ -152,7 +152,7 @@ internal static class StageCurtain
             [0f, 0.45f, 0.8f, 1f],
             SKShaderTileMode.Clamp);
         using var side = new SKPaint { Shader = horizontal };
-        canvas.DrawRect(0, 0, width, height, side);
+        canvas.DrawRect(0, 0, InnerEdge * width + 2f, height, side);
     }
 
     // Faint streaks of pile give the velvet its fibre. They stay clear of the edges and are drawn
@@ -185,7 +185,7 @@ internal static class StageCurtain
     // The leading edge rolls over into a rounded fold: a lit crest and a dark turn just before the edge.
     private static void PaintInnerEdge(SKCanvas canvas, int width, int height)
     {
-        var edge = InnerEdge * width;
+        var edge = InnerEdgeX(width);
         var roll = 0.045f * width;
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(edge - roll, 0),
@@ -199,7 +199,7 @@ internal static class StageCurtain
 
     private static void PaintFringe(SKCanvas canvas, int width, int height)
     {
-        var right = Edge(width, HemHeight * height, height);
+        var right = InnerEdgeX(width);
         var braid = 0.012f * height;
         var threadLength = 0.03f * height;
         using var gold = GoldShader.Create(new SKPoint(0, HemHeight * height - braid), new SKPoint(0.12f * width, HemHeight * height + threadLength));

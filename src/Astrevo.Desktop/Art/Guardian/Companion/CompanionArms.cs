@@ -13,21 +13,22 @@ internal static class CompanionArms
     private readonly record struct Cuff(SKPoint Centre, float RadiusX, float RadiusY, float Degrees);
 
     // The forearm runs from the cuff's centre to the wrist; the hand follows the forearm, turned by HandDegrees.
+    // A sleeve without an opening hangs straight, and its hand hangs at HandDegrees from upright.
     private readonly record struct Arm(string Sleeve, string Hem, string Folds, Cuff? Opening, SKPoint Wrist, CompanionHand? Hand, float HandDegrees);
 
     private static readonly Arm Down = new(
-        "M 110 184 C 94 186 84 194 80 206 C 74 228 72 264 72 296 C 72 318 76 332 90 338 C 102 342 116 340 122 334 " +
-        "C 126 330 125 320 123 310 L 119 250 C 118 236 116 228 114 220 Z",
-        "M 68 326 C 74 344 104 346 128 336",
-        "M 92 226 Q 84 270 90 336 M 108 246 Q 104 292 110 338",
-        null, default, null, 0f);
+        "M 110 184 C 96 186 86 194 82 206 C 77 226 76 262 76 296 C 75 320 80 338 96 341 C 108 343 118 340 123 332 " +
+        "C 126 326 124 316 122 306 L 119 250 C 118 236 116 228 114 220 Z",
+        "M 70 318 C 74 346 110 348 128 330",
+        "M 94 226 Q 87 270 92 338 M 108 246 Q 104 292 110 340",
+        null, new SKPoint(117f, 302f), CompanionHand.Relaxed, 166f);
 
     private static readonly Arm Wave = new(
-        "M 110 184 C 92 186 74 196 64 214 L 54 230 C 48 254 48 280 54 294 C 58 306 70 310 84 308 " +
-        "C 100 306 112 302 114 290 L 114 238 Z",
-        "M 48 286 C 54 312 90 314 118 302",
-        "M 64 244 Q 60 272 68 304 M 82 238 Q 80 272 88 306 M 100 232 Q 100 270 106 302",
-        new Cuff(new SKPoint(63f, 223f), 14f, 6.5f, -24f), new SKPoint(62f, 184f), CompanionHand.OpenPalm, -5f);
+        "M 110 184 C 94 186 80 194 70 206 L 56 222 C 51 248 52 276 58 292 C 62 304 72 308 86 306 " +
+        "C 100 304 112 300 114 288 L 114 238 Z",
+        "M 52 284 C 56 310 92 312 118 300",
+        "M 66 240 Q 62 270 70 302 M 84 236 Q 82 270 90 304 M 100 232 Q 100 270 106 300",
+        new Cuff(new SKPoint(64f, 212f), 16f, 7f, -22f), new SKPoint(64f, 178f), CompanionHand.OpenPalm, -6f);
 
     private static readonly Arm Chin = new(
         "M 110 184 C 94 186 84 194 80 208 C 76 232 78 270 80 300 C 82 318 90 326 104 326 C 118 326 128 322 130 312 " +
@@ -37,27 +38,27 @@ internal static class CompanionArms
         new Cuff(new SKPoint(110f, 247f), 14f, 6.5f, 23f), new SKPoint(130f, 197f), CompanionHand.PointingUp, 0f);
 
     private static readonly Arm Clasp = new(
-        "M 110 184 C 94 186 84 194 80 208 C 76 234 78 276 82 304 C 84 320 94 328 108 328 C 122 328 132 322 134 310 " +
-        "C 136 296 132 278 126 262 L 122 256 L 104 246 C 108 228 112 206 113 196 Z",
-        "M 80 312 C 86 332 120 334 136 312",
-        "M 92 238 Q 88 282 96 326 M 112 262 Q 110 296 116 326",
+        "M 110 184 C 94 186 86 196 84 210 C 80 236 82 276 84 300 C 86 320 96 330 110 330 C 122 330 132 324 134 312 " +
+        "C 136 298 132 280 126 262 L 122 256 L 104 246 C 108 228 112 206 113 196 Z",
+        "M 80 306 C 86 336 124 336 138 310",
+        "M 94 238 Q 90 282 98 328 M 112 262 Q 110 296 116 328",
         new Cuff(new SKPoint(113f, 251f), 14f, 6.5f, 30f), new SKPoint(136f, 210f), null, 0f);
 
     private static readonly Arm Chest = new(
-        "M 110 184 C 94 186 84 194 80 208 C 76 236 78 282 82 312 C 84 330 94 338 108 338 C 122 338 132 332 134 320 " +
-        "C 136 306 132 292 128 284 L 124 280 L 106 268 C 110 248 112 214 113 200 Z",
-        "M 80 322 C 86 342 120 344 136 322",
-        "M 92 240 Q 88 290 96 336 M 112 284 Q 110 310 116 336",
+        "M 110 184 C 94 186 86 196 84 212 C 80 240 82 284 84 310 C 86 330 96 340 110 340 C 122 340 132 334 134 322 " +
+        "C 136 308 132 292 128 284 L 124 280 L 106 268 C 110 248 112 214 113 200 Z",
+        "M 80 316 C 86 346 124 346 138 320",
+        "M 94 240 Q 90 290 98 338 M 112 284 Q 110 310 116 338",
         new Cuff(new SKPoint(115f, 274f), 14f, 6.5f, 38f), new SKPoint(139f, 246f), null, 0f);
 
     private static readonly Arm Finger = Wave with { Hand = CompanionHand.PointingUp, HandDegrees = -4f };
 
     private static readonly Arm Cast = new(
-        "M 110 184 C 92 186 78 198 72 214 C 66 226 66 236 68 240 C 62 250 58 262 58 276 C 58 294 64 306 78 308 " +
-        "C 92 310 104 306 108 294 C 112 282 110 268 106 256 L 110 236 Z",
-        "M 56 292 C 62 312 96 314 110 296",
-        "M 70 262 Q 66 284 74 306 M 90 262 Q 90 290 96 306",
-        new Cuff(new SKPoint(80f, 246f), 14f, 6.5f, 32f), new SKPoint(100f, 214f), CompanionHand.OpenPalm, 2f);
+        "M 110 184 C 92 186 78 196 72 208 C 68 216 66 224 68 230 C 62 244 58 258 58 274 C 58 292 64 304 78 306 " +
+        "C 92 308 104 304 108 292 C 112 280 110 266 106 254 L 110 236 Z",
+        "M 56 290 C 62 310 96 312 110 294",
+        "M 70 258 Q 66 282 74 304 M 90 258 Q 90 288 96 304",
+        new Cuff(new SKPoint(82f, 234f), 14f, 6.5f, 32f), new SKPoint(101f, 201f), CompanionHand.OpenPalm, 4f);
 
     public static void Paint(SKCanvas canvas, CompanionArm left, CompanionArm right)
     {
@@ -100,38 +101,49 @@ internal static class CompanionArms
 
     private static void PaintArm(SKCanvas canvas, Arm arm)
     {
-        using var sleeve = CompanionInk.Path(arm.Sleeve);
+        using var sleeve = GuardianBrush.Path(arm.Sleeve);
         var bounds = sleeve.Bounds;
         // A cel shadow on the robe behind the sleeve separates the arm from the body.
         canvas.Save();
         canvas.Translate(4f, 3f);
-        CompanionInk.Fill(canvas, sleeve, CompanionInk.RobeDeep.WithAlpha(150));
+        GuardianBrush.Fill(canvas, sleeve, CompanionInk.RobeDeep.WithAlpha(150));
         canvas.Restore();
 
-        using var cloth = CompanionInk.Vertical(
+        using var cloth = GuardianBrush.Vertical(
             bounds.Top, bounds.Bottom, [CompanionInk.RobeLight, CompanionInk.Robe, CompanionInk.RobeDeep], [0f, 0.45f, 1f]);
-        CompanionInk.Fill(canvas, sleeve, cloth);
         canvas.Save();
         canvas.ClipPath(sleeve, antialias: true);
-        using var hem = CompanionInk.Path(arm.Hem);
+        // Filling the sleeve once more, shifted inwards, leaves a thin rim of light along its outer edge.
+        GuardianBrush.Fill(canvas, sleeve, CompanionInk.RobeLight);
+        canvas.Save();
+        canvas.Translate(3f, 1f);
+        GuardianBrush.Fill(canvas, sleeve, cloth);
+        canvas.Restore();
+        PaintLeaves(canvas, bounds);
+        using var hem = GuardianBrush.Path(arm.Hem);
         using var gold = GoldShader.Create(bounds);
         using var hemPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 7f, Shader = gold };
         canvas.DrawPath(hem, hemPaint);
-        CompanionInk.Stroke(canvas, hem, CompanionInk.Line, 0.9f);
-        using var folds = CompanionInk.Path(arm.Folds);
-        CompanionInk.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.1f);
+        GuardianBrush.Stroke(canvas, hem, CompanionInk.Line, 0.9f);
+        using var folds = GuardianBrush.Path(arm.Folds);
+        GuardianBrush.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.1f);
         canvas.Restore();
         CompanionInk.Outline(canvas, sleeve);
 
-        if (arm.Opening is not { } cuff)
+        var along = 0f;
+        if (arm.Opening is { } cuff)
         {
-            return;
+            PaintOpening(canvas, cuff, arm.Wrist);
+            along = MathF.Atan2(arm.Wrist.X - cuff.Centre.X, cuff.Centre.Y - arm.Wrist.Y) * 180f / MathF.PI;
+        }
+        else
+        {
+            // A hanging arm's hand slips out of the sleeve's front opening.
+            GuardianBrush.Soft(canvas, arm.Wrist, 8f, 4f, CompanionInk.RobeDeep.WithAlpha(200));
         }
 
-        PaintOpening(canvas, cuff, arm.Wrist);
         if (arm.Hand is { } hand)
         {
-            var along = MathF.Atan2(arm.Wrist.X - cuff.Centre.X, cuff.Centre.Y - arm.Wrist.Y) * 180f / MathF.PI;
             canvas.Save();
             canvas.Translate(arm.Wrist.X, arm.Wrist.Y);
             canvas.RotateDegrees(along + arm.HandDegrees);
@@ -139,6 +151,21 @@ internal static class CompanionArms
             CompanionHands.Paint(canvas, hand);
             canvas.Restore();
         }
+    }
+
+    // A few gold leaves near the hem, echoing the pattern on the robe.
+    private static void PaintLeaves(SKCanvas canvas, SKRect bounds)
+    {
+        using var gold = GoldShader.Create(bounds);
+        using var paint = new SKPaint { IsAntialias = true, Shader = gold, Color = SKColors.White.WithAlpha(150) };
+        using var leaves = new SKPath();
+        var spots = new[] { (0.3f, 0.78f, 5.5f, 20f), (0.62f, 0.86f, 4.5f, -30f), (0.5f, 0.66f, 4f, 60f) };
+        foreach (var (x, y, size, turn) in spots)
+        {
+            GuardianMapleLeaf.AddOutline(leaves, new SKPoint(bounds.Left + bounds.Width * x, bounds.Top + bounds.Height * y), size, turn);
+        }
+
+        canvas.DrawPath(leaves, paint);
     }
 
     // The sleeve has slid back to the elbow: dark lining inside, the forearm rising out, the gold lip in front.
@@ -156,7 +183,7 @@ internal static class CompanionArms
         using (var arm = Forearm(cuff.Centre, wrist))
         {
             var bounds = arm.Bounds;
-            using var skin = CompanionInk.Linear(
+            using var skin = GuardianBrush.Linear(
                 new SKPoint(bounds.Left, 0), new SKPoint(bounds.Right, 0), [CompanionInk.SkinShade, CompanionInk.Skin]);
             CompanionInk.FillOutlined(canvas, arm, skin, 1.2f);
         }

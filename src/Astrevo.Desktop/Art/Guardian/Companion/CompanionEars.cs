@@ -17,25 +17,25 @@ internal static class CompanionEars
 
     private static void PaintEar(SKCanvas canvas)
     {
-        using var ear = CompanionInk.Path("M 100 80 C 90 58 80 30 76 6 C 98 16 120 32 136 50 Z");
-        using var fill = CompanionInk.Linear(
+        using var ear = GuardianBrush.Path("M 100 80 C 90 58 80 30 76 6 C 98 16 120 32 136 50 Z");
+        using var fill = GuardianBrush.Linear(
             new SKPoint(114, 64), new SKPoint(78, 10),
             [CompanionInk.Hair, CompanionInk.Hair, CompanionInk.FurTip], [0f, 0.5f, 0.88f]);
-        CompanionInk.Fill(canvas, ear, fill);
+        GuardianBrush.Fill(canvas, ear, fill);
 
-        using var inner = CompanionInk.Path("M 104 72 C 97 54 90 36 86 20 C 100 28 114 40 126 54 Z");
-        using var innerFill = CompanionInk.Linear(
+        using var inner = GuardianBrush.Path("M 104 72 C 97 54 90 36 86 20 C 100 28 114 40 126 54 Z");
+        using var innerFill = GuardianBrush.Linear(
             new SKPoint(112, 62), new SKPoint(88, 22),
             [new SKColor(0xF2, 0xA8, 0x9A), new SKColor(0x7A, 0x34, 0x48)]);
-        CompanionInk.Fill(canvas, inner, innerFill);
+        GuardianBrush.Fill(canvas, inner, innerFill);
 
         // Tufts of cream fur rising from the base of the ear towards its tip.
-        using var fluff = CompanionInk.Path(
+        using var fluff = GuardianBrush.Path(
             "M 97 70 Q 90 52 91 32 Q 96 44 100 49 Q 99 36 102 24 Q 106 40 108 46 " +
             "Q 110 38 114 34 Q 114 46 118 52 Q 122 50 127 50 Q 124 62 120 70 Z");
-        using var fluffFill = CompanionInk.Vertical(40, 74, [CompanionInk.Fur, CompanionInk.FurShade]);
-        CompanionInk.Fill(canvas, fluff, fluffFill);
-        CompanionInk.Stroke(canvas, fluff, CompanionInk.FurShade, 0.6f);
+        using var fluffFill = GuardianBrush.Vertical(40, 74, [CompanionInk.Fur, CompanionInk.FurShade]);
+        GuardianBrush.Fill(canvas, fluff, fluffFill);
+        GuardianBrush.Stroke(canvas, fluff, CompanionInk.FurShade, 0.6f);
 
         CompanionInk.Outline(canvas, ear);
     }

@@ -50,46 +50,46 @@ internal static class CompanionEyes
     private static void PaintOpenEye(SKCanvas canvas, float lidDrop)
     {
         var d = lidDrop;
-        using var opening = CompanionInk.Path(
+        using var opening = GuardianBrush.Path(
             $"M -15 -2 Q -9 {-12.5f + d} 0 {-12f + d} Q 8 {-11f + d} 12 -3 Q 11 7 5 11.5 Q -5 14 -12 7 Z");
-        using var white = CompanionInk.Vertical(-12f + d, 10f, [new SKColor(0xE6, 0xDC, 0xF0), SKColors.White], [0f, 0.4f]);
-        CompanionInk.Fill(canvas, opening, white);
+        using var white = GuardianBrush.Vertical(-12f + d, 10f, [new SKColor(0xE6, 0xDC, 0xF0), SKColors.White], [0f, 0.4f]);
+        GuardianBrush.Fill(canvas, opening, white);
 
         canvas.Save();
         canvas.ClipPath(opening, antialias: true);
         var irisBounds = new SKRect(-10.6f, -11.5f, 9.6f, 14f);
         using var iris = new SKPath();
         iris.AddOval(irisBounds);
-        using var irisFill = CompanionInk.Vertical(
+        using var irisFill = GuardianBrush.Vertical(
             irisBounds.Top, irisBounds.Bottom,
             [new SKColor(0x4A, 0x1C, 0x10), new SKColor(0x9E, 0x4C, 0x1C), new SKColor(0xEC, 0x98, 0x30), new SKColor(0xFF, 0xD8, 0x74)],
             [0f, 0.32f, 0.68f, 1f]);
-        CompanionInk.Fill(canvas, iris, irisFill);
-        CompanionInk.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, new SKColor(0xFF, 0xF0, 0xB0, 170));
+        GuardianBrush.Fill(canvas, iris, irisFill);
+        GuardianBrush.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, new SKColor(0xFF, 0xF0, 0xB0, 170));
         using var pupil = new SKPath();
         pupil.AddOval(new SKRect(-5.2f, -6f, 4.2f, 7.5f));
-        CompanionInk.Fill(canvas, pupil, new SKColor(0x2C, 0x0E, 0x0A));
-        CompanionInk.Stroke(canvas, iris, new SKColor(0x4A, 0x1C, 0x10), 0.9f);
+        GuardianBrush.Fill(canvas, pupil, new SKColor(0x2C, 0x0E, 0x0A));
+        GuardianBrush.Stroke(canvas, iris, new SKColor(0x4A, 0x1C, 0x10), 0.9f);
         using var lidShadow = new SKPath();
         lidShadow.AddRect(new SKRect(-16f, -14f, 14f, 0f));
-        using var lidFill = CompanionInk.Vertical(-12f + d, -2f + d, [new SKColor(0x3A, 0x14, 0x30, 150), new SKColor(0x3A, 0x14, 0x30, 0)]);
-        CompanionInk.Fill(canvas, lidShadow, lidFill);
+        using var lidFill = GuardianBrush.Vertical(-12f + d, -2f + d, [new SKColor(0x3A, 0x14, 0x30, 150), new SKColor(0x3A, 0x14, 0x30, 0)]);
+        GuardianBrush.Fill(canvas, lidShadow, lidFill);
         canvas.Restore();
 
-        using var lash = CompanionInk.Path(
+        using var lash = GuardianBrush.Path(
             $"M -19 1 Q -13 {-15.5f + d} 0 {-15.5f + d} Q 9 {-15f + d} 13.5 -4 L 12 -3 " +
             $"Q 8 {-11f + d} 0 {-12f + d} Q -9 {-12.5f + d} -15 -2 L -16.5 -4 Z");
-        CompanionInk.Fill(canvas, lash, CompanionInk.Line);
-        using var lower = CompanionInk.Path("M -11 9.5 Q -4 13.8 4 12.4 M -14 4.5 L -12.5 6.5");
-        CompanionInk.Stroke(canvas, lower, CompanionInk.Line.WithAlpha(190), 0.9f);
-        using var crease = CompanionInk.Path($"M -12 {-18.5f + d * 0.5f} Q -2 {-21f + d * 0.5f} 9 {-18f + d * 0.5f}");
-        CompanionInk.Stroke(canvas, crease, CompanionInk.SkinLine.WithAlpha(150), 0.7f);
+        GuardianBrush.Fill(canvas, lash, CompanionInk.Line);
+        using var lower = GuardianBrush.Path("M -11 9.5 Q -4 13.8 4 12.4 M -14 4.5 L -12.5 6.5");
+        GuardianBrush.Stroke(canvas, lower, CompanionInk.Line.WithAlpha(190), 0.9f);
+        using var crease = GuardianBrush.Path($"M -12 {-18.5f + d * 0.5f} Q -2 {-21f + d * 0.5f} 9 {-18f + d * 0.5f}");
+        GuardianBrush.Stroke(canvas, crease, CompanionInk.SkinLine.WithAlpha(150), 0.7f);
     }
 
     private static void PaintHappyArc(SKCanvas canvas)
     {
-        using var arc = CompanionInk.Path("M -14 3 Q -2 -11 12 2 M -14 3 L -17.5 5");
-        CompanionInk.Stroke(canvas, arc, CompanionInk.Line, 2.6f);
+        using var arc = GuardianBrush.Path("M -14 3 Q -2 -11 12 2 M -14 3 L -17.5 5");
+        GuardianBrush.Stroke(canvas, arc, CompanionInk.Line, 2.6f);
     }
 
     private static void PaintBrow(SKCanvas canvas, float innerLift, float outerLift)
@@ -99,11 +99,11 @@ internal static class CompanionEyes
         var bend = new SKPoint(-3f, -27f - (innerLift + outerLift) * 0.5f);
         using var brow = new SKPath();
         brow.MoveTo(outer);
-        brow.QuadTo(bend.X, bend.Y - 1.6f, inner.X, inner.Y - 0.8f);
-        brow.LineTo(inner.X, inner.Y + 0.8f);
-        brow.QuadTo(bend.X, bend.Y + 1.6f, outer.X, outer.Y);
+        brow.QuadTo(bend.X, bend.Y - 2.1f, inner.X, inner.Y - 1.1f);
+        brow.LineTo(inner.X, inner.Y + 1.1f);
+        brow.QuadTo(bend.X, bend.Y + 2.1f, outer.X, outer.Y);
         brow.Close();
-        CompanionInk.Fill(canvas, brow, Brow);
+        GuardianBrush.Fill(canvas, brow, Brow);
     }
 
     private static void PaintHighlights(SKCanvas canvas, SKPoint centre, float lidDrop, bool glistening)
@@ -113,14 +113,15 @@ internal static class CompanionEyes
         big.Offset(centre);
         canvas.DrawOval(big, paint);
         canvas.DrawCircle(centre.X + 4f, centre.Y + 6.5f, 1.7f, paint);
+        canvas.DrawCircle(centre.X + 4.5f, centre.Y - 5f + lidDrop, 0.9f, paint);
         if (!glistening)
         {
             return;
         }
 
         // A wet line along the lower iris makes the sympathetic pose look moved, not blank.
-        using var tear = CompanionInk.Path($"M {centre.X - 6f} {centre.Y + 9f} Q {centre.X} {centre.Y + 12f} {centre.X + 6f} {centre.Y + 8.5f}");
-        CompanionInk.Stroke(canvas, tear, SKColors.White.WithAlpha(210), 1.1f);
+        using var tear = GuardianBrush.Path($"M {centre.X - 6f} {centre.Y + 9f} Q {centre.X} {centre.Y + 12f} {centre.X + 6f} {centre.Y + 8.5f}");
+        GuardianBrush.Stroke(canvas, tear, SKColors.White.WithAlpha(210), 1.1f);
         canvas.DrawCircle(centre.X - 3f, centre.Y + 3.5f, 0.9f, paint);
     }
 }

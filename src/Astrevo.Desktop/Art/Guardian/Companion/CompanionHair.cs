@@ -15,26 +15,26 @@ internal static class CompanionHair
 
     public static void PaintBack(SKCanvas canvas)
     {
-        using var back = CompanionInk.Path(
+        using var back = GuardianBrush.Path(
             "M 97 84 C 88 116 90 146 100 170 L 110 158 L 116 178 L 128 166 L 140 176 L 150 166 L 160 176 " +
             "L 172 166 L 184 178 L 190 158 L 200 170 C 210 146 212 116 203 84 C 196 44 104 44 97 84 Z");
-        using var shade = CompanionInk.Vertical(60, 178, [CompanionInk.HairShade, CompanionInk.HairDeep]);
+        using var shade = GuardianBrush.Vertical(60, 178, [CompanionInk.HairShade, CompanionInk.HairDeep]);
         CompanionInk.FillOutlined(canvas, back, shade);
     }
 
     public static void PaintFront(SKCanvas canvas)
     {
-        using var front = CompanionInk.Path(FrontData);
-        using var fill = CompanionInk.Vertical(
+        using var front = GuardianBrush.Path(FrontData);
+        using var fill = GuardianBrush.Vertical(
             34, 166, [CompanionInk.HairLight, CompanionInk.Hair, CompanionInk.Hair, CompanionInk.HairShade], [0f, 0.25f, 0.55f, 1f]);
-        CompanionInk.Fill(canvas, front, fill);
+        GuardianBrush.Fill(canvas, front, fill);
 
         canvas.Save();
         canvas.ClipPath(front, antialias: true);
-        using var strands = CompanionInk.Path(
+        using var strands = GuardianBrush.Path(
             "M 150 40 Q 142 62 140 92 M 150 40 Q 158 64 154 90 M 132 46 Q 122 70 126 96 " +
             "M 170 46 Q 180 70 184 98 M 118 60 Q 106 90 108 130 M 184 58 Q 198 90 196 130");
-        CompanionInk.Stroke(canvas, strands, CompanionInk.HairShade.WithAlpha(120), 0.9f);
+        GuardianBrush.Stroke(canvas, strands, CompanionInk.HairShade.WithAlpha(120), 0.9f);
         PaintShine(canvas);
         canvas.Restore();
 
@@ -57,7 +57,7 @@ internal static class CompanionHair
             shine.Close();
         }
 
-        CompanionInk.Fill(canvas, shine, CompanionInk.Glint.WithAlpha(215));
+        GuardianBrush.Fill(canvas, shine, CompanionInk.Glint.WithAlpha(215));
     }
 
     private static SKPoint OnArc(SKPoint centre, float radius, float degrees)
@@ -68,8 +68,8 @@ internal static class CompanionHair
 
     private static void PaintCowlick(SKCanvas canvas)
     {
-        using var cowlick = CompanionInk.Path("M 148 36 C 144 22 152 8 168 8 C 160 13 156 22 158 36 Z");
-        using var fill = CompanionInk.Vertical(8, 36, [CompanionInk.HairLight, CompanionInk.Hair]);
+        using var cowlick = GuardianBrush.Path("M 148 36 C 144 22 152 8 168 8 C 160 13 156 22 158 36 Z");
+        using var fill = GuardianBrush.Vertical(8, 36, [CompanionInk.HairLight, CompanionInk.Hair]);
         CompanionInk.FillOutlined(canvas, cowlick, fill, 1.2f);
     }
 }

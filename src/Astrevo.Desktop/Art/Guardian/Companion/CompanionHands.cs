@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-internal enum CompanionHand { OpenPalm, PointingUp }
+internal enum CompanionHand { OpenPalm, PointingUp, Relaxed }
 
 /// <summary>
 /// His hands, built from rounded parts merged into one outline. Single hands are drawn with the wrist
@@ -12,34 +12,41 @@ internal static class CompanionHands
 {
     public static void Paint(SKCanvas canvas, CompanionHand hand)
     {
-        using var shape = hand == CompanionHand.OpenPalm ? OpenPalm() : PointingUp();
+        using var shape = hand switch
+        {
+            CompanionHand.OpenPalm => OpenPalm(),
+            CompanionHand.PointingUp => PointingUp(),
+            _ => GuardianBrush.Path("M -6 0 C -7 -6 -7.5 -12 -6.5 -18 C -5.5 -23 2.5 -24 5 -19 C 7 -14 7 -6 6 0 Z"),
+        };
         PaintSkin(canvas, shape);
+        if (hand == CompanionHand.Relaxed)
+        {
+            using var fingers = GuardianBrush.Path("M -2.4 -19.5 L -2.2 -12 M 1.2 -20 L 1.2 -12.5");
+            GuardianBrush.Stroke(canvas, fingers, CompanionInk.SkinLine, 0.7f);
+        }
+
         if (hand == CompanionHand.PointingUp)
         {
-            using var folds = CompanionInk.Path("M -1 -12 L -1 -8.5 M 2.6 -12 L 2.6 -8.5 M 6 -11 L 6 -8");
-            CompanionInk.Stroke(canvas, folds, CompanionInk.SkinLine, 0.8f);
+            using var folds = GuardianBrush.Path("M -1 -12 L -1 -8.5 M 2.6 -12 L 2.6 -8.5 M 6 -11 L 6 -8");
+            GuardianBrush.Stroke(canvas, folds, CompanionInk.SkinLine, 0.8f);
             using var thumb = Capsule(new SKPoint(6.5f, -1.5f), new SKPoint(-1.5f, -6.5f), 4.4f);
             PaintSkin(canvas, thumb);
         }
     }
 
-    /// <summary>Both hands with interlaced fingers, thumbs side by side on top.</summary>
+    /// <summary>Both hands held together: one hand's fingers curl over the other, thumbs side by side on top.</summary>
     public static void PaintClasped(SKCanvas canvas)
     {
-        using var hands = new SKPath();
-        hands.AddRoundRect(new SKRect(-14f, -7f, 14f, 9f), 7f, 7f);
-        using var knuckles = new SKPath();
-        for (var i = 0; i < 6; i++)
+        using var hands = GuardianBrush.Path("M -14 -2 C -15 -9 -9 -12 -2 -11 L 4 -11 C 11 -12 15 -8 14 -1 C 14 6 10 10 0 10 C -10 10 -14 6 -14 -2 Z");
+        PaintSkin(canvas, hands);
+        for (var i = 0; i < 4; i++)
         {
-            knuckles.AddCircle(-11f + i * 4.4f, -6f, 2.6f);
+            using var finger = Capsule(new SKPoint(8f - i * 4.6f, -8f), new SKPoint(6f - i * 4.8f, 6.5f), 4.8f);
+            PaintSkin(canvas, finger);
         }
 
-        using var merged = hands.Op(knuckles, SKPathOp.Union) ?? new SKPath(hands);
-        PaintSkin(canvas, merged);
-        using var lines = CompanionInk.Path("M -6.6 -6 L -6.6 1 M -2.2 -6 L -2.2 2 M 2.2 -6 L 2.2 2 M 6.6 -6 L 6.6 1 M -10 6 Q 0 10 10 6");
-        CompanionInk.Stroke(canvas, lines, CompanionInk.SkinLine, 0.8f);
-        using var leftThumb = Capsule(new SKPoint(-4f, -4f), new SKPoint(-2.2f, -13f), 4.4f);
-        using var rightThumb = Capsule(new SKPoint(4f, -4f), new SKPoint(2.2f, -13f), 4.4f);
+        using var leftThumb = Capsule(new SKPoint(-5f, -6f), new SKPoint(-2.6f, -15f), 4.6f);
+        using var rightThumb = Capsule(new SKPoint(5f, -6f), new SKPoint(2.6f, -15f), 4.6f);
         PaintSkin(canvas, leftThumb);
         PaintSkin(canvas, rightThumb);
     }
@@ -47,10 +54,10 @@ internal static class CompanionHands
     /// <summary>Palms pressed together upright, as when holding a feeling close.</summary>
     public static void PaintPressed(SKCanvas canvas)
     {
-        using var hands = CompanionInk.Path("M 0 -20 C -7 -18 -9 -8 -8 0 L -7 9 L 7 9 L 8 0 C 9 -8 7 -18 0 -20 Z");
+        using var hands = GuardianBrush.Path("M 0 -20 C -7 -18 -9 -8 -8 0 L -7 9 L 7 9 L 8 0 C 9 -8 7 -18 0 -20 Z");
         PaintSkin(canvas, hands);
-        using var seam = CompanionInk.Path("M 0 -19 L 0 4 M -4 -15 Q -5 -10 -4.6 -6 M 4 -15 Q 5 -10 4.6 -6");
-        CompanionInk.Stroke(canvas, seam, CompanionInk.SkinLine, 0.8f);
+        using var seam = GuardianBrush.Path("M 0 -19 L 0 4 M -4 -15 Q -5 -10 -4.6 -6 M 4 -15 Q 5 -10 4.6 -6");
+        GuardianBrush.Stroke(canvas, seam, CompanionInk.SkinLine, 0.8f);
         using var leftThumb = Capsule(new SKPoint(-3.5f, 6f), new SKPoint(-1.6f, -5f), 4f);
         using var rightThumb = Capsule(new SKPoint(3.5f, 6f), new SKPoint(1.6f, -5f), 4f);
         PaintSkin(canvas, leftThumb);
@@ -59,7 +66,7 @@ internal static class CompanionHands
 
     private static SKPath OpenPalm()
     {
-        var hand = CompanionInk.Path("M -6 1 C -8 -3 -8.5 -8 -7.5 -13 L 7.5 -13 C 8.5 -8 8 -3 6 1 Z");
+        var hand = GuardianBrush.Path("M -6 1 C -8 -3 -8.5 -8 -7.5 -13 L 7.5 -13 C 8.5 -8 8 -3 6 1 Z");
         AddFinger(ref hand, new SKPoint(-5.6f, -11.5f), -12f, 8.5f);
         AddFinger(ref hand, new SKPoint(-1.9f, -12.5f), -4f, 11f);
         AddFinger(ref hand, new SKPoint(1.9f, -12.5f), 3f, 11.5f);
@@ -104,7 +111,7 @@ internal static class CompanionHands
     private static void PaintSkin(SKCanvas canvas, SKPath shape)
     {
         var bounds = shape.Bounds;
-        using var skin = CompanionInk.Vertical(bounds.Top, bounds.Bottom, [CompanionInk.Skin, CompanionInk.SkinShade]);
+        using var skin = GuardianBrush.Vertical(bounds.Top, bounds.Bottom, [CompanionInk.Skin, CompanionInk.SkinShade]);
         CompanionInk.FillOutlined(canvas, shape, skin, 1.2f);
     }
 }

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The companion's colours and the fill-and-outline strokes every part of him shares.</summary>
+/// <summary>The companion's colours and the clean outline every part of him shares.</summary>
 internal static class CompanionInk
 {
     public const float LineWidth = 1.5f;
@@ -24,70 +24,21 @@ internal static class CompanionInk
     public static readonly SKColor RobeDeep = new(0x23, 0x13, 0x42);
     public static readonly SKColor Lining = new(0xD6, 0x48, 0x60);
     public static readonly SKColor Collar = new(0xF8, 0xF2, 0xFF);
-    public static readonly SKColor CollarShade = new(0xCF, 0xC2, 0xEA);
     public static readonly SKColor Cord = new(0xE6, 0x4C, 0x3E);
     public static readonly SKColor Glint = new(0xFF, 0xF2, 0xC8);
 
-    public static SKPath Path(string svg) =>
-        SKPath.ParseSvgPathData(svg) ?? throw new ArgumentException($"Bad path data: {svg}", nameof(svg));
-
-    public static void Fill(SKCanvas canvas, SKPath path, SKColor color)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Color = color };
-        canvas.DrawPath(path, paint);
-    }
-
-    public static void Fill(SKCanvas canvas, SKPath path, SKShader shader)
-    {
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawPath(path, paint);
-    }
-
     public static void Outline(SKCanvas canvas, SKPath path, float width = LineWidth) =>
-        Stroke(canvas, path, Line, width);
-
-    public static void Stroke(SKCanvas canvas, SKPath path, SKColor color, float width)
-    {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            Color = color,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        canvas.DrawPath(path, paint);
-    }
+        GuardianBrush.Stroke(canvas, path, Line, width);
 
     public static void FillOutlined(SKCanvas canvas, SKPath path, SKShader shader, float width = LineWidth)
     {
-        Fill(canvas, path, shader);
+        GuardianBrush.Fill(canvas, path, shader);
         Outline(canvas, path, width);
     }
 
     public static void FillOutlined(SKCanvas canvas, SKPath path, SKColor color, float width = LineWidth)
     {
-        Fill(canvas, path, color);
+        GuardianBrush.Fill(canvas, path, color);
         Outline(canvas, path, width);
-    }
-
-    public static SKShader Vertical(float top, float bottom, SKColor[] colors, float[]? stops = null) =>
-        SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colors, stops, SKShaderTileMode.Clamp);
-
-    public static SKShader Linear(SKPoint from, SKPoint to, SKColor[] colors, float[]? stops = null) =>
-        SKShader.CreateLinearGradient(from, to, colors, stops, SKShaderTileMode.Clamp);
-
-    /// <summary>A soft shading blob: <paramref name="color"/> at the centre fading to nothing.</summary>
-    public static void Soft(SKCanvas canvas, SKPoint centre, float rx, float ry, SKColor color)
-    {
-        canvas.Save();
-        canvas.Translate(centre.X, centre.Y);
-        canvas.Scale(1f, ry / rx);
-        using var shader = SKShader.CreateRadialGradient(
-            SKPoint.Empty, rx, [color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawCircle(SKPoint.Empty, rx, paint);
-        canvas.Restore();
     }
 }

@@ -9,9 +9,9 @@ internal static class CompanionLantern
 
     public static void Paint(SKCanvas canvas)
     {
-        using var cord = CompanionInk.Path("M 150 282 Q 148 298 150 312");
-        CompanionInk.Stroke(canvas, cord, CompanionInk.Line, 2.4f);
-        CompanionInk.Stroke(canvas, cord, CompanionInk.Cord, 1.2f);
+        using var cord = GuardianBrush.Path("M 150 282 Q 148 298 150 312");
+        GuardianBrush.Stroke(canvas, cord, CompanionInk.Line, 2.4f);
+        GuardianBrush.Stroke(canvas, cord, CompanionInk.Cord, 1.2f);
         Glow.Paint(canvas, Centre, 38f, new SKColor(0xFF, 0xB8, 0x5A, 150));
 
         using var body = new SKPath();
@@ -21,11 +21,11 @@ internal static class CompanionLantern
             [new SKColor(0xFF, 0xF8, 0xD8), new SKColor(0xFF, 0xC4, 0x5C), new SKColor(0xE8, 0x72, 0x2C)],
             [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
         CompanionInk.FillOutlined(canvas, body, paper, 1.2f);
-        using var ribs = CompanionInk.Path(
+        using var ribs = GuardianBrush.Path(
             $"M {Centre.X - 8.6f} {Centre.Y - 4f} Q {Centre.X} {Centre.Y - 2f} {Centre.X + 8.6f} {Centre.Y - 4f} " +
             $"M {Centre.X - 9f} {Centre.Y + 2f} Q {Centre.X} {Centre.Y + 4f} {Centre.X + 9f} {Centre.Y + 2f} " +
             $"M {Centre.X - 7f} {Centre.Y + 7.5f} Q {Centre.X} {Centre.Y + 9.5f} {Centre.X + 7f} {Centre.Y + 7.5f}");
-        CompanionInk.Stroke(canvas, ribs, new SKColor(0xC8, 0x5A, 0x24, 160), 0.8f);
+        GuardianBrush.Stroke(canvas, ribs, new SKColor(0xC8, 0x5A, 0x24, 160), 0.8f);
 
         using var gold = GoldShader.Create(new SKRect(Centre.X - 6f, Centre.Y - 14f, Centre.X + 6f, Centre.Y + 14f));
         using var top = new SKPath();
@@ -34,7 +34,7 @@ internal static class CompanionLantern
         bottom.AddRoundRect(new SKRect(Centre.X - 5f, Centre.Y + 9.5f, Centre.X + 5f, Centre.Y + 13.5f), 1.5f, 1.5f);
         CompanionInk.FillOutlined(canvas, top, gold, 1f);
         CompanionInk.FillOutlined(canvas, bottom, gold, 1f);
-        using var tassel = CompanionInk.Path($"M {Centre.X} {Centre.Y + 13.5f} L {Centre.X} {Centre.Y + 22f}");
-        CompanionInk.Stroke(canvas, tassel, CompanionInk.Cord, 2f);
+        using var tassel = GuardianBrush.Path($"M {Centre.X} {Centre.Y + 13.5f} L {Centre.X} {Centre.Y + 22f}");
+        GuardianBrush.Stroke(canvas, tassel, CompanionInk.Cord, 2f);
     }
 }

@@ -5,7 +5,7 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The reveal spell: a warm orb of light between his hands with sparkles spiralling up from it.</summary>
 internal static class CompanionMagic
 {
-    private static readonly SKPoint Orb = new(150f, 214f);
+    private static readonly SKPoint Orb = new(150f, 206f);
 
     public static void Paint(SKCanvas canvas)
     {

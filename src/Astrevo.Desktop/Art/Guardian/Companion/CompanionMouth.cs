@@ -41,17 +41,17 @@ internal static class CompanionMouth
 
     private static void PaintOpen(SKCanvas canvas, string outline, SKPoint tongueCentre, bool fang)
     {
-        using var mouth = CompanionInk.Path(outline);
-        CompanionInk.Fill(canvas, mouth, Inside);
+        using var mouth = GuardianBrush.Path(outline);
+        GuardianBrush.Fill(canvas, mouth, Inside);
         canvas.Save();
         canvas.ClipPath(mouth, antialias: true);
         using var tongue = new SKPath();
         tongue.AddOval(SKRect.Create(tongueCentre.X - 4.5f, tongueCentre.Y - 2.5f, 9f, 6f));
-        CompanionInk.Fill(canvas, tongue, Tongue);
+        GuardianBrush.Fill(canvas, tongue, Tongue);
         if (fang)
         {
-            using var tooth = CompanionInk.Path("M -5 -1.5 L -1.8 -0.6 L -3.6 2.6 Z");
-            CompanionInk.Fill(canvas, tooth, SKColors.White);
+            using var tooth = GuardianBrush.Path("M -5 -1.5 L -1.8 -0.6 L -3.6 2.6 Z");
+            GuardianBrush.Fill(canvas, tooth, SKColors.White);
         }
 
         canvas.Restore();
@@ -60,7 +60,7 @@ internal static class CompanionMouth
 
     private static void PaintLine(SKCanvas canvas, string data)
     {
-        using var line = CompanionInk.Path(data);
-        CompanionInk.Stroke(canvas, line, CompanionInk.Line, 1.2f);
+        using var line = GuardianBrush.Path(data);
+        GuardianBrush.Stroke(canvas, line, CompanionInk.Line, 1.2f);
     }
 }

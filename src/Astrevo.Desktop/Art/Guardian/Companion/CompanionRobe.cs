@@ -13,17 +13,19 @@ internal static class CompanionRobe
     public static void Paint(SKCanvas canvas)
     {
         PaintNeck(canvas);
-        using var torso = CompanionInk.Path(
+        using var torso = GuardianBrush.Path(
             "M 138 176 C 122 182 104 186 94 196 C 86 204 88 230 92 260 L 95 400 L 205 400 L 208 260 " +
             "C 212 230 214 204 206 196 C 196 186 178 182 162 176 Z");
-        using var cloth = CompanionInk.Vertical(
+        using var cloth = GuardianBrush.Vertical(
             180, 400, [CompanionInk.RobeLight, CompanionInk.Robe, CompanionInk.RobeDeep], [0f, 0.4f, 1f]);
-        CompanionInk.Fill(canvas, torso, cloth);
+        GuardianBrush.Fill(canvas, torso, cloth);
 
         canvas.Save();
         canvas.ClipPath(torso, antialias: true);
         PaintShading(canvas);
         PaintCollar(canvas);
+        // The head's shadow falls across the collar, which seats the head on the body.
+        GuardianBrush.Soft(canvas, new SKPoint(150f, 180f), 34f, 9f, CompanionInk.RobeDeep.WithAlpha(110));
         PaintSkirtEdge(canvas);
         PaintLeafPattern(canvas);
         PaintObi(canvas);
@@ -33,26 +35,26 @@ internal static class CompanionRobe
 
     private static void PaintNeck(SKCanvas canvas)
     {
-        using var neck = CompanionInk.Path("M 139 150 L 139 186 L 161 186 L 161 150 Z");
+        using var neck = GuardianBrush.Path("M 139 150 L 139 186 L 161 186 L 161 150 Z");
         CompanionInk.FillOutlined(canvas, neck, CompanionInk.Skin);
-        using var shadow = CompanionInk.Path("M 139 150 L 161 150 L 161 170 Q 150 180 139 170 Z");
-        CompanionInk.Fill(canvas, shadow, CompanionInk.SkinShade);
+        using var shadow = GuardianBrush.Path("M 139 150 L 161 150 L 161 170 Q 150 180 139 170 Z");
+        GuardianBrush.Fill(canvas, shadow, CompanionInk.SkinShade);
     }
 
     private static void PaintShading(SKCanvas canvas)
     {
-        using var side = CompanionInk.Linear(
+        using var side = GuardianBrush.Linear(
             new SKPoint(90, 0), new SKPoint(212, 0),
-            [SKColors.Transparent, SKColors.Transparent, CompanionInk.RobeDeep.WithAlpha(140)], [0f, 0.55f, 1f]);
+            [CompanionInk.RobeDeep.WithAlpha(0), CompanionInk.RobeDeep.WithAlpha(0), CompanionInk.RobeDeep.WithAlpha(140)], [0f, 0.55f, 1f]);
         using (var sidePaint = new SKPaint { Shader = side })
         {
             canvas.DrawPaint(sidePaint);
         }
 
-        using var folds = CompanionInk.Path("M 112 300 Q 110 350 106 400 M 176 302 Q 180 350 184 400 M 196 300 Q 200 340 204 390");
-        CompanionInk.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.2f);
+        using var folds = GuardianBrush.Path("M 112 300 Q 110 350 106 400 M 176 302 Q 180 350 184 400 M 196 300 Q 200 340 204 390");
+        GuardianBrush.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.2f);
         // Warm rim light from the sunset behind him ties him into the garden.
-        using var rim = CompanionInk.Path("M 204 194 C 214 208 212 240 208 262 L 213 400");
+        using var rim = GuardianBrush.Path("M 204 194 C 214 208 212 240 208 262 L 213 400");
         using var rimBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
         using var rimPaint = new SKPaint
         {
@@ -74,9 +76,9 @@ internal static class CompanionRobe
         vee.LineTo(Crossing);
         vee.LineTo(LeftNeck);
         vee.Close();
-        CompanionInk.Fill(canvas, vee, CompanionInk.Skin);
-        using var veeShade = CompanionInk.Vertical(175, 214, [CompanionInk.SkinShade, CompanionInk.Skin]);
-        CompanionInk.Fill(canvas, vee, veeShade);
+        GuardianBrush.Fill(canvas, vee, CompanionInk.Skin);
+        using var veeShade = GuardianBrush.Vertical(175, 214, [CompanionInk.SkinShade, CompanionInk.Skin]);
+        GuardianBrush.Fill(canvas, vee, veeShade);
 
         using var gold = GoldShader.Create(new SKRect(80, 160, 220, 300));
         canvas.Save();
@@ -101,14 +103,14 @@ internal static class CompanionRobe
 
     private static void PaintSkirtEdge(SKCanvas canvas)
     {
-        using var edge = CompanionInk.Path("M 134 296 L 127 400");
+        using var edge = GuardianBrush.Path("M 134 296 L 127 400");
         using var gold = GoldShader.Create(new SKPoint(120, 300), new SKPoint(140, 400));
         using var trim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, Shader = gold };
         canvas.Save();
         canvas.Translate(2f, 0f);
         canvas.DrawPath(edge, trim);
         canvas.Restore();
-        CompanionInk.Stroke(canvas, edge, CompanionInk.Line, 1.2f);
+        GuardianBrush.Stroke(canvas, edge, CompanionInk.Line, 1.2f);
     }
 
     private static void PaintLeafPattern(SKCanvas canvas)
@@ -127,14 +129,14 @@ internal static class CompanionRobe
 
     private static void PaintObi(SKCanvas canvas)
     {
-        using var obi = CompanionInk.Path("M 86 264 Q 150 257 214 264 L 214 298 Q 150 292 86 298 Z");
+        using var obi = GuardianBrush.Path("M 86 264 Q 150 257 214 264 L 214 298 Q 150 292 86 298 Z");
         using var gold = GoldShader.Create(new SKRect(86, 250, 214, 310));
         CompanionInk.FillOutlined(canvas, obi, gold);
-        using var stripes = CompanionInk.Path("M 86 270 Q 150 263 214 270 M 86 292 Q 150 286 214 292");
-        CompanionInk.Stroke(canvas, stripes, CompanionInk.Robe, 1.6f);
-        using var cord = CompanionInk.Path("M 86 281 Q 150 274 214 281");
-        CompanionInk.Stroke(canvas, cord, CompanionInk.Line, 4.4f);
-        CompanionInk.Stroke(canvas, cord, CompanionInk.Cord, 3f);
+        using var stripes = GuardianBrush.Path("M 86 270 Q 150 263 214 270 M 86 292 Q 150 286 214 292");
+        GuardianBrush.Stroke(canvas, stripes, CompanionInk.Robe, 1.6f);
+        using var cord = GuardianBrush.Path("M 86 281 Q 150 274 214 281");
+        GuardianBrush.Stroke(canvas, cord, CompanionInk.Line, 4.4f);
+        GuardianBrush.Stroke(canvas, cord, CompanionInk.Cord, 3f);
         using var knot = new SKPath();
         knot.AddOval(new SKRect(144, 273, 156, 283));
         CompanionInk.FillOutlined(canvas, knot, CompanionInk.Cord, 1.1f);

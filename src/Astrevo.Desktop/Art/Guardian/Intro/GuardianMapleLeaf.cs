@@ -8,11 +8,58 @@ internal static class GuardianMapleLeaf
     // Lobe directions from the top and their lengths: five long lobes and two small ones by the stem.
     private static readonly float[] LobeAngles = [0f, 50f, -50f, 100f, -100f, 148f, -148f];
     private static readonly float[] LobeLengths = [1f, 0.94f, 0.94f, 0.74f, 0.74f, 0.4f, 0.4f];
-    private const float NotchRadius = 0.26f;
-    private const float TipsDegrees = 20f;
+    private const float NotchRadius = 0.3f;
+    private const float TipsDegrees = 17f;
+
+    // Built once: making the toothed outline costs far more than copying it.
+    private static readonly SKPath UnitOutline = BuildOutline();
+    private static readonly SKPath UnitVeins = BuildVeins();
+
+    /// <summary>The falling-leaf particle: a red-orange leaf with light veins, filling the square sprite.</summary>
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        var size = Math.Min(width, height);
+        var centre = new SKPoint(width / 2f, height / 2f - size * 0.04f);
+        var radius = size * 0.47f;
+        using var leaf = Outline(centre, radius, 0f);
+        using var fill = SKShader.CreateRadialGradient(
+            new SKPoint(centre.X, centre.Y + radius * 0.1f), radius,
+            [new SKColor(0xFF, 0xA8, 0x40), new SKColor(0xEC, 0x54, 0x26), new SKColor(0xB0, 0x1C, 0x26)],
+            [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+        GuardianBrush.Fill(canvas, leaf, fill);
+        using var veins = Veins(centre, radius, 0f);
+        GuardianBrush.Stroke(canvas, veins, new SKColor(0xFF, 0xD0, 0x80, 170), size * 0.022f);
+        GuardianBrush.Stroke(canvas, leaf, new SKColor(0x80, 0x14, 0x20, 200), size * 0.018f);
+    }
 
     /// <summary>The leaf's silhouette centred on <paramref name="centre"/>, <paramref name="radius"/> to its top tip.</summary>
-    public static SKPath Outline(SKPoint centre, float radius, float rotationDegrees)
+    public static SKPath Outline(SKPoint centre, float radius, float rotationDegrees) =>
+        Placed(UnitOutline, centre, radius, rotationDegrees);
+
+    /// <summary>Lines from the leaf's heart to each lobe tip and the stem, in the same frame as <see cref="Outline"/>.</summary>
+    public static SKPath Veins(SKPoint centre, float radius, float rotationDegrees) =>
+        Placed(UnitVeins, centre, radius, rotationDegrees);
+
+    /// <summary>Adds the leaf's silhouette to <paramref name="target"/>, so many leaves fill in one draw.</summary>
+    public static void AddOutline(SKPath target, SKPoint centre, float radius, float rotationDegrees)
+    {
+        var matrix = Placement(centre, radius, rotationDegrees);
+        target.AddPath(UnitOutline, ref matrix);
+    }
+
+    private static SKPath Placed(SKPath unit, SKPoint centre, float radius, float rotationDegrees)
+    {
+        var path = new SKPath(unit);
+        path.Transform(Placement(centre, radius, rotationDegrees));
+        return path;
+    }
+
+    private static SKMatrix Placement(SKPoint centre, float radius, float rotationDegrees) =>
+        SKMatrix.CreateScale(radius, radius)
+            .PostConcat(SKMatrix.CreateRotationDegrees(rotationDegrees))
+            .PostConcat(SKMatrix.CreateTranslation(centre.X, centre.Y));
+
+    private static SKPath BuildOutline()
     {
         var order = new[] { 6, 4, 2, 0, 1, 3, 5 };
         var path = new SKPath();
@@ -35,15 +82,10 @@ internal static class GuardianMapleLeaf
         }
 
         path.Close();
-        var matrix = SKMatrix.CreateScale(radius, radius)
-            .PostConcat(SKMatrix.CreateRotationDegrees(rotationDegrees))
-            .PostConcat(SKMatrix.CreateTranslation(centre.X, centre.Y));
-        path.Transform(matrix);
         return path;
     }
 
-    /// <summary>Lines from the leaf's heart to each lobe tip, in the same frame as <see cref="Outline"/>.</summary>
-    public static SKPath Veins(SKPoint centre, float radius, float rotationDegrees)
+    private static SKPath BuildVeins()
     {
         var path = new SKPath();
         for (var i = 0; i < LobeAngles.Length; i++)
@@ -55,10 +97,6 @@ internal static class GuardianMapleLeaf
 
         path.MoveTo(0f, 0.08f);
         path.LineTo(0f, 0.62f);
-        var matrix = SKMatrix.CreateScale(radius, radius)
-            .PostConcat(SKMatrix.CreateRotationDegrees(rotationDegrees))
-            .PostConcat(SKMatrix.CreateTranslation(centre.X, centre.Y));
-        path.Transform(matrix);
         return path;
     }
 

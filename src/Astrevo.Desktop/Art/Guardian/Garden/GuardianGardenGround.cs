@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>The garden floor: a far tree line, the stone approach to the torii, dark shrubs, mist and fireflies.</summary>
+internal static class GuardianGardenGround
+{
+    private const float Bottom = GuardianGarden.GridHeight;
+
+    public static void Paint(SKCanvas canvas)
+    {
+        var horizon = GuardianGarden.Horizon;
+        using var ground = GuardianBrush.Vertical(
+            horizon, Bottom, [new SKColor(0x52, 0x32, 0x66), new SKColor(0x2C, 0x1C, 0x44), new SKColor(0x16, 0x0E, 0x28)], [0f, 0.4f, 1f]);
+        using var groundPaint = new SKPaint { Shader = ground };
+        canvas.DrawRect(0, horizon + 10f, GuardianGarden.GridWidth, Bottom - horizon, groundPaint);
+
+        PaintTreeLine(canvas, horizon);
+        PaintApproach(canvas);
+        PaintShrubs(canvas);
+    }
+
+    public static void PaintMist(SKCanvas canvas)
+    {
+        GuardianBrush.Soft(canvas, new SKPoint(540f, GuardianGarden.Horizon + 40f), 760f, 90f, new SKColor(0xF4, 0xC4, 0xD8, 110));
+        GuardianBrush.Soft(canvas, new SKPoint(300f, 1330f), 560f, 70f, new SKColor(0xD8, 0xB4, 0xE0, 70));
+        GuardianBrush.Soft(canvas, new SKPoint(820f, 1400f), 520f, 64f, new SKColor(0xD8, 0xB4, 0xE0, 60));
+    }
+
+    public static void PaintFireflies(SKCanvas canvas)
+    {
+        var random = new Random(4242);
+        using var dot = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF4, 0xC0) };
+        for (var i = 0; i < 16; i++)
+        {
+            var centre = new SKPoint(60f + 960f * (float)random.NextDouble(), 960f + 560f * (float)random.NextDouble());
+            var size = 2.5f + 2.5f * (float)random.NextDouble();
+            Glow.Paint(canvas, centre, size * 7f, new SKColor(0xFF, 0xD8, 0x70, 140));
+            canvas.DrawCircle(centre, size * 0.6f, dot);
+        }
+    }
+
+    private static void PaintTreeLine(SKCanvas canvas, float horizon)
+    {
+        var random = new Random(77);
+        using var trees = new SKPath();
+        for (var x = -20f; x < 1110f; x += 26f + 20f * (float)random.NextDouble())
+        {
+            var radius = 26f + 30f * (float)random.NextDouble();
+            trees.AddCircle(x, horizon + 12f - radius * 0.4f, radius);
+        }
+
+        trees.AddRect(new SKRect(0, horizon, GuardianGarden.GridWidth, horizon + 50f));
+        using var fill = GuardianBrush.Vertical(horizon - 60f, horizon + 50f, [new SKColor(0x4A, 0x2C, 0x5E), new SKColor(0x36, 0x22, 0x4C)]);
+        GuardianBrush.Fill(canvas, trees, fill);
+    }
+
+    private static void PaintApproach(SKCanvas canvas)
+    {
+        using var path = GuardianBrush.Path("M 486 1270 L 594 1270 L 880 1920 L 200 1920 Z");
+        using var stone = GuardianBrush.Vertical(1270, Bottom, [new SKColor(0x8A, 0x66, 0x8E), new SKColor(0x4A, 0x36, 0x5E), new SKColor(0x2A, 0x1E, 0x3E)], [0f, 0.35f, 1f]);
+        GuardianBrush.Fill(canvas, path, stone);
+
+        // Paving joints get further apart towards the viewer, which sells the perspective.
+        using var joints = new SKPath();
+        var y = 1290f;
+        for (var gap = 18f; y < Bottom; gap *= 1.22f)
+        {
+            var t = (y - 1270f) / (Bottom - 1270f);
+            var half = 54f + 286f * t;
+            joints.MoveTo(540f - half, y);
+            joints.LineTo(540f + half, y);
+            y += gap;
+        }
+
+        joints.MoveTo(540f, 1270f);
+        joints.LineTo(540f, Bottom);
+        GuardianBrush.Stroke(canvas, joints, new SKColor(0x22, 0x14, 0x30, 60), 2f);
+        GuardianBrush.Soft(canvas, new SKPoint(540f, 1330f), 120f, 60f, new SKColor(0xFF, 0xC8, 0xA0, 70));
+    }
+
+    private static void PaintShrubs(SKCanvas canvas)
+    {
+        var random = new Random(909);
+        using var shrubs = new SKPath();
+        foreach (var (from, to, y0, y1) in new[] { (-40f, 420f, 1250f, 1700f), (660f, 1120f, 1250f, 1680f) })
+        {
+            for (var i = 0; i < 14; i++)
+            {
+                var t = i / 13f;
+                var x = from + (to - from) * (float)random.NextDouble();
+                var y = y0 + (y1 - y0) * t;
+                var nearPath = MathF.Abs(x - 540f) < 60f + 300f * (y - 1270f) / 650f + 40f;
+                if (!nearPath)
+                {
+                    shrubs.AddOval(SKRect.Create(x - 40f - 50f * t, y - 24f - 20f * t, 80f + 100f * t, 48f + 40f * t));
+                }
+            }
+        }
+
+        using var fill = GuardianBrush.Vertical(1230, 1760, [new SKColor(0x3A, 0x26, 0x50), new SKColor(0x1C, 0x12, 0x2E)]);
+        GuardianBrush.Fill(canvas, shrubs, fill);
+    }
+}

@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>A domed gold disc with a bright rim: the face of the round gold buttons.</summary>
+internal static class GuardianGoldDisc
+{
+    public static void Paint(SKCanvas canvas, SKPoint centre, float radius)
+    {
+        var bounds = new SKRect(centre.X - radius, centre.Y - radius, centre.X + radius, centre.Y + radius);
+        using var rim = GoldShader.Create(bounds);
+        using var paint = new SKPaint { IsAntialias = true, Shader = rim };
+        canvas.DrawCircle(centre, radius, paint);
+
+        // Light from the upper left: a pale dome fading into deep gold.
+        using var dome = SKShader.CreateRadialGradient(
+            new SKPoint(centre.X - radius * 0.3f, centre.Y - radius * 0.35f), radius * 1.2f,
+            [new SKColor(0xFF, 0xF0, 0xB8), new SKColor(0xF0, 0xC0, 0x5C), new SKColor(0xB0, 0x74, 0x24)],
+            [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        paint.Shader = dome;
+        canvas.DrawCircle(centre, radius * 0.86f, paint);
+
+        using var edge = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.03f, Color = new SKColor(0x7A, 0x4A, 0x16, 200),
+        };
+        canvas.DrawCircle(centre, radius * 0.86f, edge);
+        canvas.DrawCircle(centre, radius - edge.StrokeWidth / 2f, edge);
+    }
+}

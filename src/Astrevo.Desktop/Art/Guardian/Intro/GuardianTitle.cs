@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>Title lettering for the intro: a word in bold serif, gold-filled with a soft glow, fitted to the sprite.</summary>
+internal static class GuardianTitle
+{
+    public static ArtPainter For(string word, float letterSpacing) => (canvas, width, height) => Paint(canvas, width, height, word, letterSpacing);
+
+    public static void Paint(SKCanvas canvas, int width, int height, string word, float letterSpacing)
+    {
+        using var typeface = SKTypeface.FromFamilyName("Noto Serif", SKFontStyle.Bold) ?? SKTypeface.Default;
+        using var letters = Letters(typeface, word, letterSpacing);
+        var bounds = letters.TightBounds;
+        var scale = Math.Min(width * 0.88f / bounds.Width, height * 0.66f / bounds.Height);
+        letters.Transform(SKMatrix.CreateTranslation(-bounds.MidX, -bounds.MidY)
+            .PostConcat(SKMatrix.CreateScale(scale, scale))
+            .PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f)));
+        bounds = letters.TightBounds;
+
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.06f);
+        using var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC0, 0x60, 150), MaskFilter = blur };
+        canvas.DrawPath(letters, glow);
+
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x10, 0x30, 170) };
+        canvas.Save();
+        canvas.Translate(0, height * 0.02f);
+        canvas.DrawPath(letters, shadow);
+        canvas.Restore();
+
+        using var gold = GoldShader.Create(new SKPoint(0, bounds.Top), new SKPoint(bounds.Width * 0.08f, bounds.Bottom));
+        GuardianBrush.Fill(canvas, letters, gold);
+        using var edge = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = height * 0.008f, Color = new SKColor(0x6A, 0x3C, 0x12, 220),
+        };
+        canvas.DrawPath(letters, edge);
+    }
+
+    // The word as one outline, each letter advanced by its width plus the spacing (a fraction of the text size).
+    private static SKPath Letters(SKTypeface typeface, string word, float letterSpacing)
+    {
+        using var font = new SKPaint { Typeface = typeface, TextSize = 100f, IsAntialias = true };
+        var path = new SKPath();
+        var x = 0f;
+        foreach (var letter in word)
+        {
+            var text = letter.ToString();
+            using var glyph = font.GetTextPath(text, x, 0f);
+            path.AddPath(glyph);
+            x += font.MeasureText(text) + letterSpacing * 100f;
+        }
+
+        return path;
+    }
+}

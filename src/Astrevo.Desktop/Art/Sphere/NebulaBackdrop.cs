@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Art;
+
+/// <summary>The deep nebula shown after entering the sphere: violet, magenta and blue clouds with stars, calm and dark across the text band.</summary>
+internal static class NebulaBackdrop
+{
+    private const int Seed = 8080;
+
+    // The band that carries the prediction text, as fractions of the height.
+    private const float CalmTop = 0.35f;
+    private const float CalmBottom = 0.7f;
+
+    public static void Paint(SKCanvas canvas, int width, int height)
+    {
+        PaintDeepSpace(canvas, width, height);
+        SoftLayer.Paint(canvas, width, height, 5f, soft => PaintClouds(soft, width, height));
+        PaintStars(canvas, width, height);
+        PaintCalmBand(canvas, width, height);
+    }
+
+    private static void PaintDeepSpace(SKCanvas canvas, int width, int height)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(0, height),
+            [new(0x0E, 0x08, 0x2A), new(0x08, 0x06, 0x1C), new(0x06, 0x05, 0x16), new(0x0C, 0x08, 0x28)],
+            [0f, 0.35f, 0.7f, 1f],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, 0, width, height, paint);
+    }
+
+    private readonly record struct Stream(SKPoint From, SKPoint Bend, SKPoint To, float Thickness, SKColor Colour);
+
+    // Clouds flow along curved streams above and below the text band: soft blobs strewn along each
+    // curve, a brighter filament down its middle, then torn by noise.
+    private static void PaintClouds(SKCanvas canvas, int width, int height)
+    {
+        Stream[] streams =
+        [
+            new(new(-0.1f, 0.3f), new(0.35f, 0.02f), new(1.1f, 0.16f), 0.2f, new SKColor(0x84, 0x40, 0xF0)),
+            new(new(0.35f, -0.05f), new(0.75f, 0.22f), new(1.1f, 0.3f), 0.22f, new SKColor(0xE0, 0x3C, 0xB4)),
+            new(new(-0.1f, 0.06f), new(0.3f, 0.16f), new(0.6f, -0.02f), 0.16f, new SKColor(0x40, 0x70, 0xF0)),
+            new(new(-0.1f, 0.8f), new(0.45f, 0.95f), new(1.1f, 0.78f), 0.22f, new SKColor(0x3C, 0x5C, 0xF0)),
+            new(new(0.2f, 1.05f), new(0.55f, 0.76f), new(1.1f, 0.92f), 0.2f, new SKColor(0xB0, 0x40, 0xE0)),
+            new(new(-0.05f, 0.95f), new(0.3f, 0.84f), new(0.65f, 1.05f), 0.14f, new SKColor(0xE8, 0x50, 0xA8)),
+        ];
+        var random = new Random(Seed);
+        foreach (var stream in streams)
+        {
+            var from = new SKPoint(stream.From.X * width, stream.From.Y * height);
+            var bend = new SKPoint(stream.Bend.X * width, stream.Bend.Y * height);
+            var to = new SKPoint(stream.To.X * width, stream.To.Y * height);
+            var thickness = stream.Thickness * width;
+            for (var i = 0; i < 22; i++)
+            {
+                var t = (float)random.NextDouble();
+                var point = Quadratic(from, bend, to, t);
+                point.Offset(((float)random.NextDouble() - 0.5f) * thickness, ((float)random.NextDouble() - 0.5f) * thickness);
+                var radius = thickness * (0.35f + 0.65f * (float)random.NextDouble());
+                Glow.Paint(canvas, point, radius, stream.Colour.WithAlpha((byte)random.Next(40, 92)));
+            }
+
+            using var filament = new SKPath();
+            filament.MoveTo(from);
+            filament.QuadTo(bend, to);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, thickness * 0.12f);
+            var bright = new SKColor((byte)((stream.Colour.Red + 255) / 2), (byte)((stream.Colour.Green + 255) / 2), (byte)((stream.Colour.Blue + 255) / 2), 60);
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = thickness * 0.18f, Color = bright, MaskFilter = blur };
+            canvas.DrawPath(filament, paint);
+        }
+
+        TearWithNoise(canvas, width, height);
+
+        // A faint veil of gas across the text band keeps it from reading as a black hole.
+        Glow.Paint(canvas, new SKPoint(0.3f * width, 0.5f * height), 0.5f * width, new SKColor(0x5A, 0x2C, 0xA0, 56));
+        Glow.Paint(canvas, new SKPoint(0.75f * width, 0.56f * height), 0.45f * width, new SKColor(0x2C, 0x3C, 0xA0, 56));
+
+        // Bright cores where the gas is lit by young stars.
+        Glow.Paint(canvas, new SKPoint(0.72f * width, 0.17f * height), 0.14f * width, new SKColor(0xFF, 0xC8, 0xF0, 80));
+        Glow.Paint(canvas, new SKPoint(0.32f * width, 0.86f * height), 0.12f * width, new SKColor(0xC8, 0xE0, 0xFF, 70));
+    }
+
+    private static SKPoint Quadratic(SKPoint a, SKPoint b, SKPoint c, float t)
+    {
+        var u = 1f - t;
+        return new SKPoint(u * u * a.X + 2 * u * t * b.X + t * t * c.X, u * u * a.Y + 2 * u * t * b.Y + t * t * c.Y);
+    }
+
+    // Erasing where fractal noise is low breaks the round blobs into wisps and filaments.
+    private static void TearWithNoise(SKCanvas canvas, int width, int height)
+    {
+        const int NoiseWidth = 80;
+        var noiseHeight = Math.Max(1, (int)MathF.Round(NoiseWidth * (float)height / width));
+        using var surface = SKSurface.Create(new SKImageInfo(NoiseWidth, noiseHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var noise = SKShader.CreatePerlinNoiseFractalNoise(0.1f, 0.1f, 2, Seed))
+        using (var holes = SKColorFilter.CreateColorMatrix(
+        [
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            0, 0, 0, 0, 0,
+            -1.9f, 0, 0, 0, 1.08f,
+        ]))
+        using (var paint = new SKPaint { Shader = noise, ColorFilter = holes })
+        {
+            surface.Canvas.DrawRect(0, 0, NoiseWidth, noiseHeight, paint);
+        }
+
+        using var image = surface.Snapshot();
+        using var erase = new SKPaint { FilterQuality = SKFilterQuality.Low, BlendMode = SKBlendMode.DstOut };
+        canvas.DrawImage(image, new SKRect(0, 0, width, height), erase);
+    }
+
+    private static void PaintStars(SKCanvas canvas, int width, int height) =>
+        StarField.Paint(canvas, width, height, Seed + 1, 0.9f);
+
+    // A soft dark sash behind the text; its edges fade so the band has no visible border.
+    private static void PaintCalmBand(SKCanvas canvas, int width, int height)
+    {
+        var fade = 0.08f;
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, (CalmTop - fade) * height),
+            new SKPoint(0, (CalmBottom + fade) * height),
+            [new SKColor(0x06, 0x04, 0x18, 0), new SKColor(0x06, 0x04, 0x18, 130), new SKColor(0x08, 0x05, 0x1E, 140), new SKColor(0x06, 0x04, 0x18, 130), new SKColor(0x06, 0x04, 0x18, 0)],
+            [0f, 0.3f, 0.5f, 0.7f, 1f],
+            SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawRect(0, (CalmTop - fade) * height, width, (CalmBottom - CalmTop + 2 * fade) * height, paint);
+    }
+}
