@@ -4,7 +4,10 @@ namespace Astrevo.Desktop.Rendering;
 
 public static class Bitmaps
 {
-    /// <summary>A transparent premultiplied RGBA bitmap, the layout the GPU textures use.</summary>
+    /// <summary>
+    /// A transparent premultiplied bitmap in the platform's pixel layout, in which Skia paints many times faster
+    /// than in the RGBA layout of the GPU textures; the upload converts it once.
+    /// </summary>
     public static SKBitmap Create(int width, int height) =>
-        new(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKColorType.Rgba8888, SKAlphaType.Premul));
+        new(new SKImageInfo(Math.Max(1, width), Math.Max(1, height), SKImageInfo.PlatformColorType, SKAlphaType.Premul));
 }

@@ -5,8 +5,20 @@ namespace Astrevo.Desktop.Rendering;
 
 public static unsafe class GpuTextures
 {
-    /// <summary>Uploads a premultiplied RGBA bitmap as a smoothly filtered texture.</summary>
+    /// <summary>Uploads a premultiplied bitmap as a smoothly filtered RGBA texture.</summary>
     public static Texture2D Upload(SKBitmap bitmap)
+    {
+        if (bitmap.ColorType == SKColorType.Rgba8888)
+        {
+            return UploadRgba(bitmap);
+        }
+        using var rgba = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(rgba.Info, rgba.GetPixels(), rgba.RowBytes);
+        return UploadRgba(rgba);
+    }
+
+    private static Texture2D UploadRgba(SKBitmap bitmap)
     {
         var image = new Image
         {

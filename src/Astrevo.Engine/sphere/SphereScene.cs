@@ -7,9 +7,12 @@ namespace Astrevo.Engine;
 /// <summary>Builds the Sphere scene: a stage of curtains before a crystal sphere under the night sky.</summary>
 public static class SphereScene
 {
-    // Full-screen sprites have a 9:16 native box ten world units wide, so the curtains open by a fifth of the view.
+    // Full-screen sprites have a 9:16 native box ten world units wide. The curtains open by three times their
+    // fitted x scale, so their narrower native box makes them open by three eighths of the view, leaving the
+    // middle three quarters free for the prediction.
     private const float BackdropWidth = 10f;
     private const float BackdropHeight = 17.777779f;
+    private const float CurtainWidth = 8f;
     private const float SphereHeight = -1.4f;
 
     public static Story Build(Scene scene)
@@ -28,8 +31,8 @@ public static class SphereScene
         story.Space2.Require<SpriteRenderer>().Color = Color.WhiteWithAlpha(0);
         story.PaSy2 = world.Child("PaSy2", 0, 0.4f);
         story.PaSy2.Add(new ParticleEmitter(Burst));
-        story.Story1 = world.Sprite("Story1", "sphere/curtain-left", BackdropWidth, BackdropHeight);
-        story.Story2 = world.Sprite("Story2", "sphere/curtain-right", BackdropWidth, BackdropHeight);
+        story.Story1 = world.Sprite("Story1", "sphere/curtain-left", CurtainWidth, BackdropHeight);
+        story.Story2 = world.Sprite("Story2", "sphere/curtain-right", CurtainWidth, BackdropHeight);
         story.Blur = world.Sprite("Blur", "sphere/frost", BackdropWidth, BackdropHeight);
         story.Cam = scene.Camera;
 
@@ -47,11 +50,11 @@ public static class SphereScene
         story.tap_two = canvas.Child("tap_two", 0, -690, 900, 110).Hidden();
         story.tap_two_text = story.tap_two.Label(54);
 
-        story.DATE = canvas.Child("DATE", 0, 380, 940, 220).Label(44, alpha: 0);
-        story.Predsk = canvas.Child("Predsk", 0, 20, 940, 460);
+        story.DATE = canvas.Child("DATE", 0, 320, 780, 200).Label(44, alpha: 0);
+        story.Predsk = canvas.Child("Predsk", 0, 0, 780, 420);
         story.create = story.Predsk.Label(66, alpha: 0);
         story.create.Bold = true;
-        story.TOMORROW = canvas.Child("TOMORROW", 0, -340, 940, 200).Label(42, alpha: 0);
+        story.TOMORROW = canvas.Child("TOMORROW", 0, -330, 780, 200).Label(42, alpha: 0);
         story.Exit_Butt = canvas.Picture("Exit_Butt", "sphere/exit", 0, -620, 160, 160, alpha: 0).OnClick(story.TaskOnExit);
 
         story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));
