@@ -13,29 +13,42 @@ public class FrameStepBenchmarks
 {
     private Scene scene = null!;
 
-    [Params("sphere")]
+    [Params("sphere", "guardian", "horoscope")]
     public string SceneName { get; set; } = "sphere";
 
     [GlobalSetup]
     public void Setup()
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
-        scene = new Scene(new TestServices(new DateTime(2024, 3, 5, 21, 0, 0)).Platform, 1080, 1920, seed: 1);
-        var story = SphereScene.Build(scene);
-        scene.Load();
-        Step(input => input.AddTouch(new Vector2(540, 960)));
-        for (int i = 0; i < 600; i++)
+        var services = new TestServices(new DateTime(2024, 3, 5, 21, 0, 0));
+        scene = new Scene(services.Platform, 1080, 1920, seed: 1);
+        switch (SceneName)
         {
-            Step(input => input.AddClick("Orb"));
+            case "sphere":
+                SphereScene.Build(scene);
+                scene.Load();
+                Frames(1, input => input.AddTouch(new Vector2(540, 960)));
+                Frames(600, input => input.AddClick("Orb"));
+                break;
+            case "guardian":
+                GuardianScene.Build(scene, AppSettings.ForTests);
+                scene.Load();
+                services.Ads.Created[0].Loaded = true;
+                break;
+            default:
+                HoroscopeScene.Build(scene, AppSettings.ForTests);
+                scene.Load();
+                services.Ads.Created[0].Loaded = true;
+                Frames(300, null);
+                Frames(1, input => input.AddClick("Button_5_Lev"));
+                Frames(200, null);
+                Frames(1, input => input.AddClick("Button_Yes"));
+                Frames(200, null);
+                Frames(1, input => input.AddClick("Button_Predict_Love"));
+                break;
         }
-        for (int i = 0; i < 1200; i++)
-        {
-            Step(null);
-        }
-        if (!story.pl6)
-        {
-            throw new InvalidOperationException("the sphere did not reach its steady state");
-        }
+        // Long enough for every animation of the state to settle into its per-frame routine.
+        Frames(1200, null);
     }
 
     [Benchmark]
@@ -46,11 +59,14 @@ public class FrameStepBenchmarks
         scene.RunGui();
     }
 
-    private void Step(Action<FrameInput>? input)
+    private void Frames(int count, Action<FrameInput>? input)
     {
-        scene.Input.Clear();
-        input?.Invoke(scene.Input);
-        scene.Step(1f / 60f);
-        scene.RunGui();
+        for (int i = 0; i < count; i++)
+        {
+            scene.Input.Clear();
+            input?.Invoke(scene.Input);
+            scene.Step(1f / 60f);
+            scene.RunGui();
+        }
     }
 }

@@ -20,7 +20,7 @@ public sealed class WindowFrames : IFrameProbe
         string script = Path.Combine(data, "script.txt");
         Directory.CreateDirectory(data);
         File.WriteAllText(script, ScriptFor(scene));
-        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(new[] { "--scene", scene, "--size", "1080x1920", "--frames", "900", "--data-dir", data, "--script", script, "--now", "2024-03-05T21:00", "--seed", "1" });
+        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(new[] { "--scene", scene, "--size", "1080x1920", "--frames", "900", "--dt", "0.0166667", "--data-dir", data, "--script", script, "--now", "2024-03-05T21:00", "--seed", "1" });
         var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         var probe = new WindowFrames();
         using (var session = new Session(options, settings))
@@ -56,10 +56,12 @@ public sealed class WindowFrames : IFrameProbe
             $"runtime and controller median {Median(steps) * 1000:0.0} us; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024):0} MB");
     }
 
+    // Each script ends in the scene's richest state: the revealed prediction, the greeting, a category being read.
     private static string ScriptFor(string scene) => scene switch
     {
         "sphere" => "20 tap 540 300\n200 click Orb\n320 click Orb\n",
-        _ => "",
+        "guardian" => "200 click Interstitial_Close\n",
+        _ => "170 click Interstitial_Close\n300 click Button_5_Lev\n420 click Button_Yes\n560 click Button_Predict_Love\n",
     };
 
     private static double Median(List<double> values) => Percentile(values, 0.5);

@@ -24,7 +24,8 @@ public sealed record Options
     public bool Fullscreen { get; init; }
     public bool Headless { get; init; }
     public int? Frames { get; init; }
-    public float FixedDelta { get; init; } = 1f / 60f;
+    /// <summary>The fixed frame time: given, or 1/60 s headless; a window without one follows the real clock.</summary>
+    public float? FixedDelta { get; init; }
     public DateTime? Now { get; init; }
     public string? ScriptFile { get; init; }
     public string? DumpFile { get; init; }

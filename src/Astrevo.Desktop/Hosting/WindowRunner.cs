@@ -71,7 +71,7 @@ public static class WindowRunner
             probe?.FrameStarted();
             ReadInput(scene, session.Script);
             hovered = Hover(scene, hovered);
-            scene.Step(MathF.Min(Raylib.GetFrameTime(), LongestFrame));
+            scene.Step(session.Options.FixedDelta ?? MathF.Min(Raylib.GetFrameTime(), LongestFrame));
             probe?.SceneStepped();
 
             Raylib.BeginDrawing();

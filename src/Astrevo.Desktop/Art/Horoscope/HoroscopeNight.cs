@@ -7,7 +7,7 @@ internal static class HoroscopeNight
 {
     public static void Paint(SKCanvas canvas, int width, int height)
     {
-        PaintSky(canvas, width, height);
+        HoroscopeSkyWash.Paint(canvas, width, height, HoroscopePalette.Indigo, HoroscopePalette.NearBlack);
         PaintHaze(canvas, width, height);
         StarField.Paint(canvas, width, height, seed: 4041, density: 0.85f);
 
@@ -16,22 +16,11 @@ internal static class HoroscopeNight
         ZodiacWheel.Paint(canvas, wheelCentre, width * 0.54f, alpha: 0.12f);
     }
 
-    // Two stops only: every extra stop of a full-screen gradient costs a few milliseconds.
-    private static void PaintSky(SKCanvas canvas, int width, int height)
-    {
-        using var wash = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0), new SKPoint(0, height),
-            [HoroscopePalette.Indigo, HoroscopePalette.NearBlack], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = wash };
-        canvas.DrawRect(0, 0, width, height, paint);
-    }
-
-    // A few soft clouds along a diagonal, as if a faint milky band crossed the sky.
+    // A few soft clouds of violet and blue, so the sky is not one flat wash.
     private static void PaintHaze(SKCanvas canvas, int width, int height)
     {
         HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.16f, height * 0.34f), width * 0.42f, new SKColor(0x6A, 0x34, 0xA0, 44));
-        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.62f, height * 0.17f), width * 0.36f, new SKColor(0x3A, 0x4C, 0xC0, 40));
-        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.95f, height * 0.04f), width * 0.32f, new SKColor(0x5C, 0x34, 0xA8, 38));
-        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.88f, height * 0.86f), width * 0.34f, new SKColor(0x4E, 0x24, 0x88, 32));
+        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.7f, height * 0.12f), width * 0.4f, new SKColor(0x3A, 0x4C, 0xC0, 40));
+        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.9f, height * 0.86f), width * 0.32f, new SKColor(0x4E, 0x24, 0x88, 32));
     }
 }

@@ -22,7 +22,7 @@ internal static class ZodiacWheel
         }
 
         paint.StrokeWidth = line * 1.2f;
-        foreach (var ring in (ReadOnlySpan<float>)[0.965f, 0.92f, 0.7f, 0.13f])
+        foreach (var ring in (ReadOnlySpan<float>)[0.92f, 0.13f])
         {
             canvas.DrawCircle(centre, radius * ring, paint);
         }
@@ -34,8 +34,8 @@ internal static class ZodiacWheel
         canvas.DrawPath(houses, paint);
 
         using var ticks = new SKPath();
-        HoroscopeSpokes.Add(ticks, centre, radius * 0.965f, radius, 72, 0f);
-        HoroscopeSpokes.Add(ticks, centre, radius * 0.92f, radius * 0.945f, 360, 0f);
+        HoroscopeSpokes.Add(ticks, centre, radius * 0.96f, radius, 72, 0f);
+        HoroscopeSpokes.Add(ticks, centre, radius * 0.92f, radius * 0.945f, 180, 0f);
         HoroscopeSpokes.Add(ticks, centre, radius * 0.7f, radius * 0.74f, 36, MathF.PI / 36f);
         paint.Color = faintGold;
         paint.StrokeWidth = line;

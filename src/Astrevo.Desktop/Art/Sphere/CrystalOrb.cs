@@ -21,7 +21,7 @@ internal static class CrystalOrb
         canvas.Save();
         canvas.ClipPath(glass, SKClipOperation.Intersect, true);
         PaintDepths(canvas, centre, radius);
-        SoftLayer.Paint(canvas, width, height, 2f, soft => PaintNebula(soft, centre, radius));
+        SoftLayer.Paint(canvas, width, height, 3f, soft => PaintNebula(soft, centre, radius));
         PaintInnerStars(canvas, centre, radius);
         PaintVolume(canvas, centre, radius);
         canvas.Restore();
@@ -40,7 +40,12 @@ internal static class CrystalOrb
             [0f, inner, inner + (1 - inner) * 0.25f, inner + (1 - inner) * 0.6f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        canvas.DrawCircle(centre, outer, paint);
+
+        // Only the ring outside the glass shows, and radial gradients cost per pixel.
+        using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+        ring.AddCircle(centre.X, centre.Y, outer);
+        ring.AddCircle(centre.X, centre.Y, radius * 0.95f);
+        canvas.DrawPath(ring, paint);
     }
 
     private static void PaintDepths(SKCanvas canvas, SKPoint centre, float radius)
@@ -78,7 +83,7 @@ internal static class CrystalOrb
                 StrokeSoft(canvas, core, new SKColor(0xFF, 0xF4, 0xE8, 130), radius * 0.025f, radius * 0.012f);
             }
 
-            for (var i = 0; i < 9; i++)
+            for (var i = 0; i < 7; i++)
             {
                 var t = 0.15f + 0.85f * (float)random.NextDouble();
                 var point = SpiralPoint(centre, radius, turn, t);
