@@ -225,9 +225,13 @@ public sealed class SceneRenderer : IDisposable
         {
             return;
         }
-        var box = PixelSize(node, node.Size);
-        float fontPixels = label.FontSize * MathF.Abs(node.WorldScale.Y);
-        var request = new TextRequest(text, MathF.Round(fontPixels, 1), (int)box.X, (int)box.Y, label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
+        // A label that grows or shrinks with its parent is painted at steps of a quarter, not afresh every frame.
+        var scale = node.WorldScale;
+        float actual = MathF.Abs(scale.Y) * (Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize));
+        float painted = PaintScale(actual);
+        float widthRatio = scale.Y == 0 ? 1f : MathF.Abs(scale.X / scale.Y);
+        var request = new TextRequest(text, MathF.Round(label.FontSize * painted, 1), (int)(node.Size.X * painted * widthRatio), (int)(node.Size.Y * painted),
+            label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
         if (!labels.TryGetValue(label, out var cached) || cached.Request != request)
         {
             if (cached.Texture.Id != 0)
@@ -239,8 +243,20 @@ public sealed class SceneRenderer : IDisposable
         }
         var centre = ScreenCentre(node);
         var texture = cached.Texture;
-        var dest = new Rectangle(centre.X, centre.Y, texture.Width, texture.Height);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, new Vector2(texture.Width / 2f, texture.Height / 2f), -node.WorldRotationZ, Premultiplied(label.Color));
+        float shown = actual / painted;
+        var size = new Vector2(texture.Width, texture.Height) * shown;
+        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, -node.WorldRotationZ, Premultiplied(label.Color));
+    }
+
+    private static float PaintScale(float actual)
+    {
+        if (actual <= 0f)
+        {
+            return 1f;
+        }
+        const float step = 1.25f;
+        return MathF.Pow(step, MathF.Ceiling(MathF.Round(MathF.Log(actual) / MathF.Log(step), 4)));
     }
 
     /// <summary>Draws the labels of the immediate-mode pass over the scene.</summary>

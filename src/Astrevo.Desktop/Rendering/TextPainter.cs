@@ -44,10 +44,8 @@ public static class TextPainter
         if (request.Shadow.Alpha > 0)
         {
             float blur = MathF.Max(1f, request.FontPixels * 0.06f);
-            using var shadow = new SKPaint
-            {
-                ImageFilter = SKImageFilter.CreateDropShadow(0, blur * 0.6f, blur, blur, request.Shadow),
-            };
+            using var filter = SKImageFilter.CreateDropShadow(0, blur * 0.6f, blur, blur, request.Shadow);
+            using var shadow = new SKPaint { ImageFilter = filter };
             canvas.SaveLayer(shadow);
             block.Paint(canvas, new SKPoint(pad, top));
             canvas.Restore();

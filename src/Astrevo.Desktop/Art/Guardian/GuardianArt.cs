@@ -5,25 +5,25 @@ internal static class GuardianArt
 {
     public static void AddTo(ArtBook book)
     {
-        book.Add("guardian/garden", GuardianNativeSurface.Wrap(GuardianGarden.Paint));
-        book.Add("guardian/companion-1", GuardianNativeSurface.Wrap(CompanionPainter.For(CompanionPose.Greeting)));
-        book.Add("guardian/companion-2", GuardianNativeSurface.Wrap(CompanionPainter.For(CompanionPose.Listening)));
-        book.Add("guardian/companion-3", GuardianNativeSurface.Wrap(CompanionPainter.For(CompanionPose.Delighted)));
-        book.Add("guardian/companion-4", GuardianNativeSurface.Wrap(CompanionPainter.For(CompanionPose.Sympathetic)));
-        book.Add("guardian/companion-5", GuardianNativeSurface.Wrap(CompanionPainter.For(CompanionPose.Announcing)));
-        book.Add("guardian/companion-6", GuardianNativeSurface.Wrap(CompanionPainter.For(CompanionPose.Casting)));
-        book.Add("guardian/dialog-box", GuardianNativeSurface.Wrap(GuardianDialogBox.Paint));
+        book.Add("guardian/garden", GuardianGarden.Paint);
+        book.Add("guardian/companion-1", CompanionPainter.For(CompanionPose.Greeting));
+        book.Add("guardian/companion-2", CompanionPainter.For(CompanionPose.Listening));
+        book.Add("guardian/companion-3", CompanionPainter.For(CompanionPose.Delighted));
+        book.Add("guardian/companion-4", CompanionPainter.For(CompanionPose.Sympathetic));
+        book.Add("guardian/companion-5", CompanionPainter.For(CompanionPose.Announcing));
+        book.Add("guardian/companion-6", CompanionPainter.For(CompanionPose.Casting));
+        book.Add("guardian/dialog-box", GuardianDialogBox.Paint);
         book.Add("guardian/button", GuardianPillButton.Paint);
         book.Add("guardian/continue", GuardianContinueButton.Paint);
         book.Add("guardian/exit", GuardianExitButton.Paint);
         book.Add("guardian/input-field", GuardianInputField.Paint);
-        book.Add("guardian/logo", GuardianNativeSurface.Wrap(GuardianLogo.Paint));
-        book.Add("guardian/logo-bg", GuardianNativeSurface.Wrap(GuardianLogoBackground.Paint));
+        book.Add("guardian/logo", GuardianLogo.Paint);
+        book.Add("guardian/logo-bg", GuardianLogoBackground.Paint);
         book.Add("guardian/title-1", GuardianTitle.For("ASTREVO", 0.12f));
         book.Add("guardian/title-2", GuardianTitle.For("Guardian", 0.02f));
         book.Add("guardian/leaf", GuardianMapleLeaf.Paint);
-        book.Add("guardian/prediction-panel", GuardianNativeSurface.Wrap(GuardianPredictionPanel.Paint));
-        book.Add("guardian/rating-window", GuardianNativeSurface.Wrap(GuardianRatingWindow.Paint));
+        book.Add("guardian/prediction-panel", GuardianPredictionPanel.Paint);
+        book.Add("guardian/rating-window", GuardianRatingWindow.Paint);
         book.Add("guardian/star", GuardianStarButton.Paint);
         book.Add("guardian/close", GuardianCloseButton.Paint);
         book.Add("guardian/ok", GuardianPillButton.Paint);

@@ -10,21 +10,21 @@ internal static class HoroscopeArt
         book.Add("horoscope/night", HoroscopeNight.Paint);
         book.Add("horoscope/logo-bg", HoroscopeLogoBackdrop.Paint);
         book.Add("horoscope/spark", HoroscopeSpark.Paint);
-        book.Add("horoscope/logo", NativeSurface.Wrap(HoroscopeAstrolabe.Paint));
+        book.Add("horoscope/logo", HoroscopeAstrolabe.Paint);
         for (var sign = 0; sign < ZodiacGlyphs.Count; sign++)
         {
             var chosen = sign;
-            book.Add($"horoscope/sign-{chosen}", NativeSurface.Wrap((canvas, width, height) => ZodiacMedallion.Paint(canvas, width, height, chosen)));
+            book.Add($"horoscope/sign-{chosen}", (canvas, width, height) => ZodiacMedallion.Paint(canvas, width, height, chosen));
         }
 
-        book.Add("horoscope/button", NativeSurface.Wrap(HoroscopePillButton.PaintNight));
-        book.Add("horoscope/button-accent", NativeSurface.Wrap(HoroscopePillButton.PaintAccent));
-        book.Add("horoscope/category-0", NativeSurface.Wrap(HoroscopeSunIcon.Paint));
-        book.Add("horoscope/category-1", NativeSurface.Wrap(HoroscopeHeartIcon.Paint));
-        book.Add("horoscope/category-2", NativeSurface.Wrap(HoroscopeLotusIcon.Paint));
-        book.Add("horoscope/category-3", NativeSurface.Wrap(HoroscopeCoinIcon.Paint));
-        book.Add("horoscope/panel", NativeSurface.Wrap(HoroscopeReadingPanel.Paint));
-        book.Add("horoscope/back", NativeSurface.Wrap(HoroscopeBackArrow.Paint));
-        book.Add("horoscope/exit", NativeSurface.Wrap(HoroscopeExitDoor.Paint));
+        book.Add("horoscope/button", HoroscopePillButton.PaintNight);
+        book.Add("horoscope/button-accent", HoroscopePillButton.PaintAccent);
+        book.Add("horoscope/category-0", HoroscopeSunIcon.Paint);
+        book.Add("horoscope/category-1", HoroscopeHeartIcon.Paint);
+        book.Add("horoscope/category-2", HoroscopeLotusIcon.Paint);
+        book.Add("horoscope/category-3", HoroscopeCoinIcon.Paint);
+        book.Add("horoscope/panel", HoroscopeReadingPanel.Paint);
+        book.Add("horoscope/back", HoroscopeBackArrow.Paint);
+        book.Add("horoscope/exit", HoroscopeExitDoor.Paint);
     }
 }

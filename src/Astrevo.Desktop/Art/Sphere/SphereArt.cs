@@ -23,7 +23,7 @@ internal static class SphereArt
         ];
         foreach (var (name, painter) in sprites)
         {
-            book.Add(name, NativeSurface.Wrap(painter));
+            book.Add(name, painter);
         }
     }
 }

@@ -24,10 +24,10 @@ internal static class CompanionArms
         null, new SKPoint(117f, 302f), CompanionHand.Relaxed, 166f);
 
     private static readonly Arm Wave = new(
-        "M 110 184 C 94 186 80 194 70 206 L 56 222 C 51 248 52 276 58 292 C 62 304 72 308 86 306 " +
+        "M 110 184 C 98 186 86 194 79 205 L 49 219 C 46 246 48 276 56 292 C 60 304 72 308 86 306 " +
         "C 100 304 112 300 114 288 L 114 238 Z",
-        "M 52 284 C 56 310 92 312 118 300",
-        "M 66 240 Q 62 270 70 302 M 84 236 Q 82 270 90 304 M 100 232 Q 100 270 106 300",
+        "M 48 284 C 54 310 92 312 118 300",
+        "M 62 236 Q 58 270 68 302 M 80 226 Q 80 270 88 304 M 98 222 Q 100 270 106 300",
         new Cuff(new SKPoint(64f, 212f), 16f, 7f, -22f), new SKPoint(64f, 178f), CompanionHand.OpenPalm, -6f);
 
     private static readonly Arm Chin = new(

@@ -9,19 +9,23 @@ internal static class CompanionMagic
 
     public static void Paint(SKCanvas canvas)
     {
-        Glow.Paint(canvas, Orb, 70f, new SKColor(0xFF, 0xD8, 0x8A, 200));
-        Glow.Paint(canvas, Orb, 30f, new SKColor(0xFF, 0xF6, 0xD8, 255));
-        using var core = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235) };
-        canvas.DrawCircle(Orb, 7f, core);
+        Glow.Paint(canvas, Orb, 88f, new SKColor(0xFF, 0xD0, 0x80, 230));
+        Glow.Paint(canvas, Orb, 34f, new SKColor(0xFF, 0xF8, 0xE0, 255));
+        using var ring = new SKPath();
+        ring.AddOval(new SKRect(Orb.X - 24f, Orb.Y - 9f, Orb.X + 24f, Orb.Y + 9f));
+        GuardianBrush.Stroke(canvas, ring, new SKColor(0xFF, 0xEC, 0xB0, 200), 1.4f);
+        using var core = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawCircle(Orb, 9f, core);
 
+        // Sparkles spiral up and out from the orb, keeping clear of his face.
         var random = new Random(11);
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 18; i++)
         {
-            var turn = i * 0.9f;
-            var rise = i / 15f;
-            var reach = 18f + 40f * rise;
-            var centre = new SKPoint(Orb.X + MathF.Cos(turn) * reach, Orb.Y - 8f - 70f * rise + MathF.Sin(turn) * reach * 0.4f);
-            var size = 3f + 4f * (float)random.NextDouble() * (1.2f - rise);
+            var turn = i * 0.95f;
+            var rise = i / 17f;
+            var reach = 24f + 48f * rise;
+            var centre = new SKPoint(Orb.X + MathF.Cos(turn) * reach, Orb.Y - 6f - 64f * rise + MathF.Sin(turn) * reach * 0.35f);
+            var size = 3.5f + 4.5f * (float)random.NextDouble() * (1.2f - rise * 0.6f);
             PaintSparkle(canvas, centre, size);
         }
     }

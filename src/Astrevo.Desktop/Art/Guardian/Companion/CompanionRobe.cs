@@ -14,10 +14,10 @@ internal static class CompanionRobe
     {
         PaintNeck(canvas);
         using var torso = GuardianBrush.Path(
-            "M 138 176 C 122 182 104 186 94 196 C 86 204 88 230 92 260 L 95 400 L 205 400 L 208 260 " +
+            "M 138 176 C 122 182 104 186 94 196 C 86 204 88 230 92 260 L 96 390 L 91 454 Q 150 462 209 454 L 204 390 L 208 260 " +
             "C 212 230 214 204 206 196 C 196 186 178 182 162 176 Z");
         using var cloth = GuardianBrush.Vertical(
-            180, 400, [CompanionInk.RobeLight, CompanionInk.Robe, CompanionInk.RobeDeep], [0f, 0.4f, 1f]);
+            180, 460, [CompanionInk.RobeLight, CompanionInk.Robe, CompanionInk.RobeDeep], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, torso, cloth);
 
         canvas.Save();
@@ -51,20 +51,13 @@ internal static class CompanionRobe
             canvas.DrawPaint(sidePaint);
         }
 
-        using var folds = GuardianBrush.Path("M 112 300 Q 110 350 106 400 M 176 302 Q 180 350 184 400 M 196 300 Q 200 340 204 390");
+        using var folds = GuardianBrush.Path(
+            "M 112 300 Q 108 380 108 456 M 176 302 Q 182 380 186 458 M 196 300 Q 200 350 200 410 M 150 350 Q 152 410 150 460");
         GuardianBrush.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.2f);
         // Warm rim light from the sunset behind him ties him into the garden.
-        using var rim = GuardianBrush.Path("M 204 194 C 214 208 212 240 208 262 L 213 400");
-        using var rimBlur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
-        using var rimPaint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = 4f,
-            Color = new SKColor(0xFF, 0xA8, 0x8C, 120),
-            MaskFilter = rimBlur,
-        };
-        canvas.DrawPath(rim, rimPaint);
+        using var rim = GuardianBrush.Path("M 204 194 C 214 208 212 240 208 262 L 206 460");
+        GuardianBrush.Stroke(canvas, rim, new SKColor(0xFF, 0xA8, 0x8C, 90), 5f);
+        GuardianBrush.Stroke(canvas, rim, new SKColor(0xFF, 0xB8, 0x9C, 110), 2f);
     }
 
     private static void PaintCollar(SKCanvas canvas)
@@ -103,28 +96,34 @@ internal static class CompanionRobe
 
     private static void PaintSkirtEdge(SKCanvas canvas)
     {
-        using var edge = GuardianBrush.Path("M 134 296 L 127 400");
-        using var gold = GoldShader.Create(new SKPoint(120, 300), new SKPoint(140, 400));
+        using var edge = GuardianBrush.Path("M 134 296 L 124 462");
+        using var gold = GoldShader.Create(new SKPoint(120, 300), new SKPoint(140, 460));
         using var trim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, Shader = gold };
         canvas.Save();
         canvas.Translate(2f, 0f);
         canvas.DrawPath(edge, trim);
         canvas.Restore();
         GuardianBrush.Stroke(canvas, edge, CompanionInk.Line, 1.2f);
+        using var hem = GuardianBrush.Path("M 88 448 Q 150 456 212 448");
+        using var hemGold = GoldShader.Create(new SKRect(88, 440, 212, 462));
+        GuardianBrush.Stroke(canvas, hem, hemGold, 6f);
+        GuardianBrush.Stroke(canvas, hem, CompanionInk.Line.WithAlpha(160), 0.9f);
     }
 
     private static void PaintLeafPattern(SKCanvas canvas)
     {
-        using var gold = GoldShader.Create(new SKRect(90, 300, 210, 400));
-        using var paint = new SKPaint { IsAntialias = true, Shader = gold, Color = SKColors.White.WithAlpha(150) };
+        using var leaves = new SKPath();
         var random = new Random(7);
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 14; i++)
         {
-            var x = 96f + 108f * (float)random.NextDouble();
-            var y = 326f + 70f * (float)random.NextDouble();
-            using var leaf = GuardianMapleLeaf.Outline(new SKPoint(x, y), 4.5f + 2f * (float)random.NextDouble(), (float)random.NextDouble() * 360f);
-            canvas.DrawPath(leaf, paint);
+            var x = 98f + 104f * (float)random.NextDouble();
+            var y = 322f + 118f * (i + (float)random.NextDouble()) / 14f;
+            GuardianMapleLeaf.AddOutline(leaves, new SKPoint(x, y), 4.5f + 2f * (float)random.NextDouble(), (float)random.NextDouble() * 360f);
         }
+
+        using var gold = GoldShader.Create(new SKRect(90, 300, 210, 450));
+        using var paint = new SKPaint { IsAntialias = true, Shader = gold, Color = SKColors.White.WithAlpha(150) };
+        canvas.DrawPath(leaves, paint);
     }
 
     private static void PaintObi(SKCanvas canvas)

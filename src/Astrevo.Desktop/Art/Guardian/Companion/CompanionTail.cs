@@ -20,12 +20,9 @@ internal static class CompanionTail
         canvas.ClipPath(tail, antialias: true);
         // The side that faces away from the sunset light sinks into shadow.
         using var shade = GuardianBrush.Path("M 190 306 C 230 296 250 270 256 236 C 270 256 266 304 236 330 C 220 344 200 346 190 340 Z");
-        using var shadePaint = new SKPaint { IsAntialias = true, Color = CompanionInk.HairDeep.WithAlpha(110) };
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f))
-        {
-            shadePaint.MaskFilter = blur;
-            canvas.DrawPath(shade, shadePaint);
-        }
+        using var shadeFill = GuardianBrush.Linear(
+            new SKPoint(236, 300), new SKPoint(274, 326), [CompanionInk.HairDeep.WithAlpha(120), CompanionInk.HairDeep.WithAlpha(0)]);
+        GuardianBrush.Fill(canvas, shade, shadeFill);
 
         using var tipSmooth = GuardianBrush.Path("M 238 222 C 252 214 272 216 296 226 L 300 150 L 226 150 Z");
         using var tip = CompanionFur.Tufted(tipSmooth, 8f, 8f, 5);

@@ -23,8 +23,8 @@ internal static class GuardianGardenGround
     public static void PaintMist(SKCanvas canvas)
     {
         GuardianBrush.Soft(canvas, new SKPoint(540f, GuardianGarden.Horizon + 40f), 760f, 90f, new SKColor(0xF4, 0xC4, 0xD8, 110));
-        GuardianBrush.Soft(canvas, new SKPoint(300f, 1330f), 560f, 70f, new SKColor(0xD8, 0xB4, 0xE0, 70));
-        GuardianBrush.Soft(canvas, new SKPoint(820f, 1400f), 520f, 64f, new SKColor(0xD8, 0xB4, 0xE0, 60));
+        GuardianBrush.Soft(canvas, new SKPoint(300f, 1060f), 560f, 70f, new SKColor(0xD8, 0xB4, 0xE0, 70));
+        GuardianBrush.Soft(canvas, new SKPoint(820f, 1150f), 520f, 64f, new SKColor(0xD8, 0xB4, 0xE0, 60));
     }
 
     public static void PaintFireflies(SKCanvas canvas)
@@ -33,7 +33,7 @@ internal static class GuardianGardenGround
         using var dot = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF4, 0xC0) };
         for (var i = 0; i < 16; i++)
         {
-            var centre = new SKPoint(60f + 960f * (float)random.NextDouble(), 960f + 560f * (float)random.NextDouble());
+            var centre = new SKPoint(40f + 1000f * (float)random.NextDouble(), 360f + 560f * (float)random.NextDouble());
             var size = 2.5f + 2.5f * (float)random.NextDouble();
             Glow.Paint(canvas, centre, size * 7f, new SKColor(0xFF, 0xD8, 0x70, 140));
             canvas.DrawCircle(centre, size * 0.6f, dot);
@@ -57,40 +57,40 @@ internal static class GuardianGardenGround
 
     private static void PaintApproach(SKCanvas canvas)
     {
-        using var path = GuardianBrush.Path("M 486 1270 L 594 1270 L 880 1920 L 200 1920 Z");
-        using var stone = GuardianBrush.Vertical(1270, Bottom, [new SKColor(0x8A, 0x66, 0x8E), new SKColor(0x4A, 0x36, 0x5E), new SKColor(0x2A, 0x1E, 0x3E)], [0f, 0.35f, 1f]);
+        using var path = GuardianBrush.Path("M 486 910 L 594 910 L 900 1920 L 180 1920 Z");
+        using var stone = GuardianBrush.Vertical(910, Bottom, [new SKColor(0x8A, 0x66, 0x8E), new SKColor(0x4A, 0x36, 0x5E), new SKColor(0x2A, 0x1E, 0x3E)], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, path, stone);
 
         // Paving joints get further apart towards the viewer, which sells the perspective.
         using var joints = new SKPath();
-        var y = 1290f;
-        for (var gap = 18f; y < Bottom; gap *= 1.22f)
+        var y = 924f;
+        for (var gap = 16f; y < Bottom; gap *= 1.2f)
         {
-            var t = (y - 1270f) / (Bottom - 1270f);
-            var half = 54f + 286f * t;
+            var t = (y - 910f) / (Bottom - 910f);
+            var half = 56f + 304f * t;
             joints.MoveTo(540f - half, y);
             joints.LineTo(540f + half, y);
             y += gap;
         }
 
-        joints.MoveTo(540f, 1270f);
+        joints.MoveTo(540f, 910f);
         joints.LineTo(540f, Bottom);
         GuardianBrush.Stroke(canvas, joints, new SKColor(0x22, 0x14, 0x30, 60), 2f);
-        GuardianBrush.Soft(canvas, new SKPoint(540f, 1330f), 120f, 60f, new SKColor(0xFF, 0xC8, 0xA0, 70));
+        GuardianBrush.Soft(canvas, new SKPoint(540f, 950f), 120f, 46f, new SKColor(0xFF, 0xC8, 0xA0, 70));
     }
 
     private static void PaintShrubs(SKCanvas canvas)
     {
         var random = new Random(909);
         using var shrubs = new SKPath();
-        foreach (var (from, to, y0, y1) in new[] { (-40f, 420f, 1250f, 1700f), (660f, 1120f, 1250f, 1680f) })
+        foreach (var (from, to, y0, y1) in new[] { (-40f, 420f, 900f, 1600f), (660f, 1120f, 900f, 1580f) })
         {
             for (var i = 0; i < 14; i++)
             {
                 var t = i / 13f;
                 var x = from + (to - from) * (float)random.NextDouble();
                 var y = y0 + (y1 - y0) * t;
-                var nearPath = MathF.Abs(x - 540f) < 60f + 300f * (y - 1270f) / 650f + 40f;
+                var nearPath = MathF.Abs(x - 540f) < 100f + 360f * (y - 910f) / 1010f;
                 if (!nearPath)
                 {
                     shrubs.AddOval(SKRect.Create(x - 40f - 50f * t, y - 24f - 20f * t, 80f + 100f * t, 48f + 40f * t));
@@ -98,7 +98,7 @@ internal static class GuardianGardenGround
             }
         }
 
-        using var fill = GuardianBrush.Vertical(1230, 1760, [new SKColor(0x3A, 0x26, 0x50), new SKColor(0x1C, 0x12, 0x2E)]);
+        using var fill = GuardianBrush.Vertical(880, 1640, [new SKColor(0x3E, 0x28, 0x56, 200), new SKColor(0x1C, 0x12, 0x2E, 150)]);
         GuardianBrush.Fill(canvas, shrubs, fill);
     }
 }

@@ -17,7 +17,8 @@ internal static class GuardianGardenSky
 
     private static readonly float[] SkyStops = [0f, 0.22f, 0.45f, 0.66f, 0.84f, 1f];
 
-    public static void Paint(SKCanvas canvas, int width, int height)
+    /// <summary>Paints the sky in grid units; <paramref name="pixels"/> is the canvas matrix before the grid scale.</summary>
+    public static void Paint(SKCanvas canvas, int width, int height, SKMatrix pixels)
     {
         var horizon = GuardianGarden.Horizon;
         using var sky = SKShader.CreateLinearGradient(
@@ -25,7 +26,7 @@ internal static class GuardianGardenSky
         using var skyPaint = new SKPaint { Shader = sky };
         canvas.DrawRect(0, 0, GuardianGarden.GridWidth, horizon + 40f, skyPaint);
 
-        PaintStars(canvas, width, height);
+        PaintStars(canvas, width, height, pixels);
         // Flattened glows: a round one this size would cost more than the whole rest of the sky.
         GuardianBrush.Soft(canvas, new SKPoint(540f, horizon - 20f), 620f, 190f, new SKColor(0xFF, 0xC8, 0x98, 130));
         Glow.Paint(canvas, new SKPoint(540f, horizon - 10f), 200f, new SKColor(0xFF, 0xEA, 0xB8, 210));
@@ -33,16 +34,16 @@ internal static class GuardianGardenSky
         PaintHills(canvas);
     }
 
-    // StarField works in pixels; undo the grid scale and fade the stars out towards the warm horizon.
-    private static void PaintStars(SKCanvas canvas, int width, int height)
+    // StarField works in pixels, so the grid scale is set aside; two bands fade the stars out towards the warm horizon.
+    private static void PaintStars(SKCanvas canvas, int width, int height, SKMatrix pixels)
     {
         canvas.Save();
-        canvas.ResetMatrix();
+        canvas.SetMatrix(pixels);
         canvas.ClipRect(new SKRect(0, 0, width, height * 0.18f));
         StarField.Paint(canvas, width, height, 1183, 0.6f);
         canvas.Restore();
         canvas.Save();
-        canvas.ResetMatrix();
+        canvas.SetMatrix(pixels);
         canvas.ClipRect(new SKRect(0, height * 0.18f, width, height * 0.34f));
         StarField.Paint(canvas, width, height, 2291, 0.22f);
         canvas.Restore();
@@ -51,12 +52,12 @@ internal static class GuardianGardenSky
     // Long thin streaks lit from below by the sun, as sunset clouds are.
     private static void PaintClouds(SKCanvas canvas)
     {
-        GuardianBrush.Soft(canvas, new SKPoint(200f, 800f), 380f, 16f, new SKColor(0xFF, 0xA8, 0x9E, 120));
-        GuardianBrush.Soft(canvas, new SKPoint(300f, 812f), 200f, 9f, new SKColor(0xFF, 0xD0, 0xB0, 110));
-        GuardianBrush.Soft(canvas, new SKPoint(820f, 852f), 420f, 15f, new SKColor(0xFF, 0xB8, 0x9A, 110));
-        GuardianBrush.Soft(canvas, new SKPoint(760f, 862f), 220f, 8f, new SKColor(0xFF, 0xE0, 0xB8, 110));
-        GuardianBrush.Soft(canvas, new SKPoint(460f, 944f), 420f, 12f, new SKColor(0xFF, 0xD0, 0xA0, 100));
-        GuardianBrush.Soft(canvas, new SKPoint(880f, 660f), 300f, 12f, new SKColor(0xE8, 0x9A, 0xB8, 90));
+        GuardianBrush.Soft(canvas, new SKPoint(200f, 520f), 380f, 16f, new SKColor(0xFF, 0xA8, 0x9E, 120));
+        GuardianBrush.Soft(canvas, new SKPoint(300f, 532f), 200f, 9f, new SKColor(0xFF, 0xD0, 0xB0, 110));
+        GuardianBrush.Soft(canvas, new SKPoint(820f, 590f), 420f, 15f, new SKColor(0xFF, 0xB8, 0x9A, 110));
+        GuardianBrush.Soft(canvas, new SKPoint(760f, 600f), 220f, 8f, new SKColor(0xFF, 0xE0, 0xB8, 110));
+        GuardianBrush.Soft(canvas, new SKPoint(460f, 700f), 420f, 12f, new SKColor(0xFF, 0xD0, 0xA0, 100));
+        GuardianBrush.Soft(canvas, new SKPoint(880f, 400f), 300f, 12f, new SKColor(0xE8, 0x9A, 0xB8, 90));
     }
 
     private static void PaintHills(SKCanvas canvas)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The vermilion torii gate that frames the companion, backlit by the low sun.</summary>
+/// <summary>The vermilion torii close behind the companion: its beams pass above his head and behind his shoulders, its pillars stand at his sides.</summary>
 internal static class GuardianTorii
 {
     private static readonly SKColor Vermilion = new(0xE0, 0x4A, 0x30);
@@ -11,49 +11,49 @@ internal static class GuardianTorii
 
     public static void Paint(SKCanvas canvas)
     {
-        PaintPillar(canvas, 300f);
-        PaintPillar(canvas, 780f);
+        PaintPillar(canvas, 170f);
+        PaintPillar(canvas, 910f);
 
-        using var beamFill = GuardianBrush.Vertical(490, 534, [new SKColor(0xF0, 0x64, 0x40), Vermilion, VermilionDeep], [0f, 0.3f, 1f]);
-        using var tieBeam = GuardianBrush.Path("M 214 492 L 866 492 L 858 532 L 222 532 Z");
+        using var beamFill = GuardianBrush.Vertical(392, 436, [new SKColor(0xF0, 0x64, 0x40), Vermilion, VermilionDeep], [0f, 0.3f, 1f]);
+        using var tieBeam = GuardianBrush.Path("M 64 392 L 1016 392 L 1008 436 L 72 436 Z");
         GuardianBrush.Fill(canvas, tieBeam, beamFill);
 
-        using var strut = GuardianBrush.Path("M 522 430 L 558 430 L 558 494 L 522 494 Z");
+        using var strut = GuardianBrush.Path("M 522 140 L 558 140 L 558 210 L 522 210 Z");
         GuardianBrush.Fill(canvas, strut, beamFill);
         using var plaque = new SKPath();
-        plaque.AddRoundRect(new SKRect(506, 436, 574, 488), 4, 4);
+        plaque.AddRoundRect(new SKRect(502, 148, 578, 204), 4, 4);
         GuardianBrush.Fill(canvas, plaque, Lacquer);
-        using var gold = GoldShader.Create(new SKRect(506, 436, 574, 488));
+        using var gold = GoldShader.Create(new SKRect(502, 148, 578, 204));
         GuardianBrush.Stroke(canvas, plaque, gold, 3f);
-        using var crest = GuardianMapleLeaf.Outline(new SKPoint(540, 463), 17f, 0f);
+        using var crest = GuardianMapleLeaf.Outline(new SKPoint(540, 177), 19f, 0f);
         GuardianBrush.Fill(canvas, crest, gold);
 
-        using var lower = GuardianBrush.Path("M 196 396 L 884 396 L 876 434 L 204 434 Z");
-        using var lowerFill = GuardianBrush.Vertical(396, 434, [VermilionDeep, Vermilion, VermilionDeep], [0f, 0.35f, 1f]);
+        using var lower = GuardianBrush.Path("M 50 100 L 1030 100 L 1022 142 L 58 142 Z");
+        using var lowerFill = GuardianBrush.Vertical(100, 142, [VermilionDeep, Vermilion, VermilionDeep], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, lower, lowerFill);
 
         // The top beam sweeps up at both ends, the torii's signature line.
         using var top = GuardianBrush.Path(
-            "M 126 312 Q 300 360 540 360 Q 780 360 954 312 L 944 348 Q 780 398 540 398 Q 300 398 136 348 Z");
-        using var topFill = GuardianBrush.Vertical(312, 398, [new SKColor(0x4A, 0x2A, 0x3A), Lacquer]);
+            "M 0 -6 Q 270 58 540 58 Q 810 58 1080 -6 L 1072 38 Q 810 104 540 104 Q 270 104 8 38 Z");
+        using var topFill = GuardianBrush.Vertical(-6, 104, [new SKColor(0x4A, 0x2A, 0x3A), Lacquer]);
         GuardianBrush.Fill(canvas, top, topFill);
-        using var rim = GuardianBrush.Path("M 126 312 Q 300 360 540 360 Q 780 360 954 312");
+        using var rim = GuardianBrush.Path("M 0 -6 Q 270 58 540 58 Q 810 58 1080 -6");
         GuardianBrush.Stroke(canvas, rim, new SKColor(0xFF, 0xB8, 0x8A, 170), 3f);
     }
 
     private static void PaintPillar(SKCanvas canvas, float centre)
     {
         // Pillars lean in slightly, as real torii do.
-        var lean = centre < 540f ? 6f : -6f;
+        var lean = centre < 540f ? 8f : -8f;
         using var pillar = GuardianBrush.Path(
-            $"M {centre - 19 + lean} 396 L {centre + 19 + lean} 396 L {centre + 23} 1290 L {centre - 23} 1290 Z");
+            $"M {centre - 23 + lean} 100 L {centre + 23 + lean} 100 L {centre + 28} 910 L {centre - 28} 910 Z");
         using var fill = GuardianBrush.Linear(
-            new SKPoint(centre - 23, 0), new SKPoint(centre + 23, 0),
+            new SKPoint(centre - 28, 0), new SKPoint(centre + 28, 0),
             [new SKColor(0xF2, 0x6C, 0x48), Vermilion, VermilionDeep], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, pillar, fill);
-        using var dusk = GuardianBrush.Vertical(700, 1290, [VermilionDeep.WithAlpha(0), new SKColor(0x3A, 0x14, 0x2A, 200)]);
+        using var dusk = GuardianBrush.Vertical(520, 910, [VermilionDeep.WithAlpha(0), new SKColor(0x3A, 0x14, 0x2A, 200)]);
         GuardianBrush.Fill(canvas, pillar, dusk);
-        using var foot = GuardianBrush.Path($"M {centre - 27} 1236 L {centre + 27} 1236 L {centre + 27} 1292 L {centre - 27} 1292 Z");
+        using var foot = GuardianBrush.Path($"M {centre - 32} 858 L {centre + 32} 858 L {centre + 32} 912 L {centre - 32} 912 Z");
         GuardianBrush.Fill(canvas, foot, Lacquer);
     }
 }

@@ -69,7 +69,7 @@ internal static class GuardianPredictionPanel
     {
         using var sweep = GuardianBrush.Linear(
             new SKPoint(rect.Left, rect.Top), new SKPoint(rect.Right, rect.Bottom),
-            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(50), SKColors.White.WithAlpha(0)],
+            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(45), SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(30), SKColors.White.WithAlpha(0)],
             [0.1f, 0.3f, 0.5f, 0.72f, 0.9f]);
         using var paint = new SKPaint { Shader = sweep };
         canvas.DrawRect(rect, paint);

@@ -100,8 +100,8 @@ internal static class GuardianMapleLeaf
         return path;
     }
 
-    // Small saw teeth along a lobe edge keep the leaf from reading as a star.
-    // The lobe swells outwards mid-edge; outward is scaled by the lobe length so small lobes stay slim.
+    // Saw teeth along a swelling lobe edge keep the leaf from reading as a star;
+    // outward is scaled by the lobe length, so the small lobes stay slim.
     private static void AddToothedEdge(SKPath path, SKPoint from, SKPoint to, SKPoint outward)
     {
         const int teeth = 3;

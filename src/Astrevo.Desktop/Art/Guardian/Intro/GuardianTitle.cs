@@ -5,12 +5,14 @@ namespace Astrevo.Desktop.Art;
 /// <summary>Title lettering for the intro: a word in bold serif, gold-filled with a soft glow, fitted to the sprite.</summary>
 internal static class GuardianTitle
 {
+    // Looked up once: asking the font system by name costs more than drawing the word.
+    private static readonly SKTypeface Serif = SKTypeface.FromFamilyName("Noto Serif", SKFontStyle.Bold) ?? SKTypeface.Default;
+
     public static ArtPainter For(string word, float letterSpacing) => (canvas, width, height) => Paint(canvas, width, height, word, letterSpacing);
 
     public static void Paint(SKCanvas canvas, int width, int height, string word, float letterSpacing)
     {
-        using var typeface = SKTypeface.FromFamilyName("Noto Serif", SKFontStyle.Bold) ?? SKTypeface.Default;
-        using var letters = Letters(typeface, word, letterSpacing);
+        using var letters = Letters(Serif, word, letterSpacing);
         var bounds = letters.TightBounds;
         var scale = Math.Min(width * 0.88f / bounds.Width, height * 0.66f / bounds.Height);
         letters.Transform(SKMatrix.CreateTranslation(-bounds.MidX, -bounds.MidY)
@@ -18,9 +20,13 @@ internal static class GuardianTitle
             .PostConcat(SKMatrix.CreateTranslation(width / 2f, height / 2f)));
         bounds = letters.TightBounds;
 
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.06f);
-        using var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC0, 0x60, 150), MaskFilter = blur };
-        canvas.DrawPath(letters, glow);
+        // The glow is a wide blur, so it is made at quarter size and stretched.
+        SoftLayer.Paint(canvas, width, height, 4f, soft =>
+        {
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.06f);
+            using var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC0, 0x60, 150), MaskFilter = blur };
+            soft.DrawPath(letters, glow);
+        });
 
         using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x10, 0x30, 170) };
         canvas.Save();
