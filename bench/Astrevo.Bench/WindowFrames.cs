@@ -23,10 +23,9 @@ public sealed class WindowFrames : IFrameProbe
         var options = Astrevo.Desktop.Hosting.CommandLine.Parse(new[] { "--scene", scene, "--size", "1080x1920", "--frames", "900", "--dt", "0.0166667", "--data-dir", data, "--script", script, "--now", "2024-03-05T21:00", "--seed", "1" });
         var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         var probe = new WindowFrames();
-        using (var session = new Session(options, settings))
-        {
-            WindowRunner.Run(session, Artwork.Book(), verbose: false, probe);
-        }
+        Session? opened = null;
+        WindowRunner.Run(options, () => opened = new Session(options, settings, InputScript.Load(script)), Artwork.Book(), probe);
+        opened?.Dispose();
         probe.Print(scene);
         Directory.Delete(data, recursive: true);
         return 0;

@@ -21,14 +21,23 @@ public static class Program
                 System.Globalization.CultureInfo.DefaultThreadCurrentUICulture = culture;
                 System.Globalization.CultureInfo.CurrentUICulture = culture;
             }
-            using var session = new Session(options, settings);
+            var script = options.ScriptFile is string file ? InputScript.Load(file) : InputScript.Empty;
             if (options.Headless)
             {
+                using var session = new Session(options, settings, script);
                 HeadlessRunner.Run(session);
             }
             else
             {
-                WindowRunner.Run(session, Artwork.Book(), options.Verbose);
+                Session? opened = null;
+                try
+                {
+                    WindowRunner.Run(options, () => opened = new Session(options, settings, script), Artwork.Book());
+                }
+                finally
+                {
+                    opened?.Dispose();
+                }
             }
             return 0;
         }

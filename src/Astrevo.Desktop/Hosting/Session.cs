@@ -10,7 +10,7 @@ public sealed class Session : IDisposable
 {
     private readonly FileDebugLog log;
 
-    public Session(Options options, AppSettings settings)
+    public Session(Options options, AppSettings settings, InputScript script)
     {
         Options = options;
         string dataDir = options.DataDir ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Astrevo");
@@ -29,7 +29,7 @@ public sealed class Session : IDisposable
         {
             Scene.World.Add(new SceneObject("FPS")).Add(new FPS());
         }
-        Script = options.ScriptFile is string file ? InputScript.Load(file) : InputScript.Empty;
+        Script = script;
     }
 
     public Options Options { get; }

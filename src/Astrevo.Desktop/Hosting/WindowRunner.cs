@@ -16,10 +16,14 @@ public static class WindowRunner
     private const double RepaintAfterResize = 0.3;
     private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
 
-    public static void Run(Session session, ArtBook art, bool verbose, IFrameProbe? probe = null)
+    /// <summary>
+    /// Opens the window on this thread while another builds the session, loads the scene and paints its art,
+    /// so the first frame comes as soon as both are done.
+    /// </summary>
+    public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
-        var scene = session.Scene;
-        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        bool fullscreen = options.Fullscreen;
+        Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
         // The window library crashes rather than fails when it finds no display, so look before opening one.
@@ -28,7 +32,22 @@ public static class WindowRunner
         {
             throw new UsageException("cannot open a window: no display server is set (DISPLAY), or run with --headless");
         }
-        Raylib.InitWindow(scene.ScreenWidth, scene.ScreenHeight, "Astrevo");
+        var warming = Task.Run(TextPainter.WarmUp);
+        var preparing = Task.Run(() =>
+        {
+            var session = open();
+            var renderer = new SceneRenderer(session.Scene, new SpritePainter(art, Session.Report), label => Displayed(session.Scene, label));
+            // Full screen must wait for the screen's size before the scene can be laid out and painted.
+            if (fullscreen)
+            {
+                return (session, renderer, Painted: (PaintedArt?)null);
+            }
+            session.Scene.Load();
+            warming.Wait();
+            return (session, renderer, Painted: renderer.PaintAll());
+        });
+        var (width, height) = options.ScreenSize;
+        Raylib.InitWindow(width, height, "Astrevo");
         Raylib.SetExitKey(KeyboardKey.Null);
         if (probe is null)
         {
@@ -36,20 +55,20 @@ public static class WindowRunner
             Raylib.SetTargetFPS(60);
         }
         Raylib.SetWindowMinSize(180, 320);
-        if (session.Options.Fullscreen)
+        var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
+        var scene = session.Scene;
+        if (fullscreen)
         {
             ToggleFullscreen(scene);
+            scene.Load();
         }
-        var sound = new SoundPlayer();
-        scene.SoundStarted = sound.Play;
-        scene.Load();
+        renderer.Upload(painted ?? renderer.PaintAll());
         if (FontCoverage.MissingFontsLine(scene) is string missing)
         {
             Session.Report(missing);
         }
-        var renderer = new SceneRenderer(scene, new SpritePainter(art, Session.Report));
-        renderer.Prepare();
-        Func<TextLabel, string> displayedText = label => Displayed(scene, label);
+        var sound = new SoundPlayer();
+        scene.SoundStarted = sound.Play;
         Button? hovered = null;
         double? resizedAt = null;
         while (!Raylib.WindowShouldClose())
@@ -77,7 +96,7 @@ public static class WindowRunner
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Night);
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            renderer.Draw(displayedText);
+            renderer.Draw();
             scene.RunGui();
             renderer.DrawGui();
             Raylib.EndBlendMode();

@@ -22,14 +22,20 @@ public sealed class SceneRenderer : IDisposable
     private readonly Dictionary<TextLabel, LabelTexture> labels = new();
     private readonly Dictionary<string, LabelTexture> guiLabels = new(StringComparer.Ordinal);
 
-    public SceneRenderer(Scene scene, SpritePainter painter)
+    private readonly Func<TextLabel, string> displayedText;
+
+    public SceneRenderer(Scene scene, SpritePainter painter, Func<TextLabel, string> displayedText)
     {
         this.scene = scene;
         this.painter = painter;
+        this.displayedText = displayedText;
     }
 
-    /// <summary>Paints every sprite the scene shows, at the largest size it is drawn at now, on all cores.</summary>
-    public void Prepare()
+    /// <summary>
+    /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
+    /// It touches no GPU state, so it can run while the window opens.
+    /// </summary>
+    public PaintedArt PaintAll()
     {
         var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
         foreach (var node in scene.AllObjects)
@@ -44,17 +50,36 @@ public sealed class SceneRenderer : IDisposable
                 sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
             }
         }
-        // Painted a few at a time on all cores and uploaded at once, so only a few full-screen bitmaps are ever alive.
-        foreach (var batch in sizes.Chunk(Math.Max(2, Environment.ProcessorCount / 2)))
+        var labelRequests = scene.AllObjects
+            .Where(node => node.ActiveInHierarchy)
+            .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequest(node, label, displayedText(label)))))
+            .Where(item => item.Request.Text.Length > 0)
+            .ToList();
+        var art = new PaintedArt
         {
-            var painted = batch.AsParallel().Select(pair => (pair.Key, Bitmap: painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height))).ToList();
-            foreach (var (sprite, bitmap) in painted)
+            Sprites = sizes.AsParallel()
+                .Select(pair => painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height) is var bitmap ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap)) : default)
+                .ToList(),
+            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, TextPainter.Paint(item.Request))).ToList(),
+        };
+        SKGraphics.PurgeAllCaches();
+        return art;
+    }
+
+    /// <summary>Puts what was painted on the GPU; on the window's thread.</summary>
+    public void Upload(PaintedArt art)
+    {
+        using (art)
+        {
+            foreach (var (sprite, bitmap, measure) in art.Sprites)
             {
-                sprites[sprite] = SpriteTexture.Upload(bitmap);
-                bitmap.Dispose();
+                sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
+            }
+            foreach (var (label, request, bitmap) in art.Labels)
+            {
+                labels[label] = new LabelTexture(request, GpuTextures.Upload(bitmap));
             }
         }
-        SKGraphics.PurgeAllCaches();
     }
 
     /// <summary>Paints every sprite afresh at the sizes it is drawn at now, after the window changed size.</summary>
@@ -65,11 +90,11 @@ public sealed class SceneRenderer : IDisposable
             Raylib.UnloadTexture(sprite.Texture);
         }
         sprites.Clear();
-        Prepare();
+        Upload(PaintAll());
     }
 
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
-    public void Draw(Func<TextLabel, string> displayedText)
+    public void Draw()
     {
         if (drawOrderRoots != scene.Canvases.Count + 1)
         {
@@ -91,7 +116,7 @@ public sealed class SceneRenderer : IDisposable
             var node = drawOrder[i];
             if (node.ActiveInHierarchy)
             {
-                DrawComponents(node, displayedText);
+                DrawComponents(node);
             }
         }
     }
@@ -114,7 +139,7 @@ public sealed class SceneRenderer : IDisposable
         if (!sprites.TryGetValue(sprite, out var texture))
         {
             using var bitmap = painter.Paint(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
-            texture = SpriteTexture.Upload(bitmap);
+            texture = SpriteTexture.Upload(bitmap, SpriteTexture.Measure(bitmap));
             sprites[sprite] = texture;
         }
         return texture;
@@ -157,7 +182,7 @@ public sealed class SceneRenderer : IDisposable
             && centre.Y - pixels.Y / 2 <= 0 && centre.Y + pixels.Y / 2 >= scene.ScreenHeight;
     }
 
-    private void DrawComponents(SceneObject node, Func<TextLabel, string> displayedText)
+    private void DrawComponents(SceneObject node)
     {
         var components = node.Components;
         for (int i = 0; i < components.Count; i++)
@@ -225,13 +250,7 @@ public sealed class SceneRenderer : IDisposable
         {
             return;
         }
-        // A label that grows or shrinks with its parent is painted at steps of a quarter, not afresh every frame.
-        var scale = node.WorldScale;
-        float actual = MathF.Abs(scale.Y) * (Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize));
-        float painted = PaintScale(actual);
-        float widthRatio = scale.Y == 0 ? 1f : MathF.Abs(scale.X / scale.Y);
-        var request = new TextRequest(text, MathF.Round(label.FontSize * painted, 1), (int)(node.Size.X * painted * widthRatio), (int)(node.Size.Y * painted),
-            label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
+        var request = LabelRequest(node, label, text);
         if (!labels.TryGetValue(label, out var cached) || cached.Request != request)
         {
             if (cached.Texture.Id != 0)
@@ -243,11 +262,24 @@ public sealed class SceneRenderer : IDisposable
         }
         var centre = ScreenCentre(node);
         var texture = cached.Texture;
-        float shown = actual / painted;
+        float shown = LabelScale(node) / request.Scale;
         var size = new Vector2(texture.Width, texture.Height) * shown;
         var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
         Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, -node.WorldRotationZ, Premultiplied(label.Color));
     }
+
+    // A label that grows or shrinks with its parent is painted at steps of a quarter, not afresh every frame.
+    private TextRequest LabelRequest(SceneObject node, TextLabel label, string text)
+    {
+        var scale = node.WorldScale;
+        float painted = PaintScale(LabelScale(node));
+        float widthRatio = scale.Y == 0 ? 1f : MathF.Abs(scale.X / scale.Y);
+        return new TextRequest(text, painted, MathF.Round(label.FontSize * painted, 1), (int)(node.Size.X * painted * widthRatio), (int)(node.Size.Y * painted),
+            label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
+    }
+
+    private float LabelScale(SceneObject node) =>
+        MathF.Abs(node.WorldScale.Y) * (Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize));
 
     private static float PaintScale(float actual)
     {
@@ -264,7 +296,7 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var gui in scene.Gui.Labels)
         {
-            var request = new TextRequest(gui.Text, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent);
+            var request = new TextRequest(gui.Text, 1f, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent);
             string key = gui.Text;
             if (!guiLabels.TryGetValue(key, out var cached) || cached.Request != request)
             {

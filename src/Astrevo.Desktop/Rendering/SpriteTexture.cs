@@ -6,8 +6,12 @@ namespace Astrevo.Desktop.Rendering;
 /// <summary>A painted sprite on the GPU, with the box of its visible pixels and whether it hides what lies behind it.</summary>
 public readonly record struct SpriteTexture(Texture2D Texture, Rectangle Visible, bool Opaque)
 {
-    /// <summary>Uploads the bitmap and measures it: only its visible box is drawn, which spares a software renderer the blank parts.</summary>
-    public static unsafe SpriteTexture Upload(SKBitmap bitmap)
+    /// <summary>Uploads a bitmap measured beforehand.</summary>
+    public static SpriteTexture Upload(SKBitmap bitmap, (Rectangle Visible, bool Opaque) measure) =>
+        new(GpuTextures.Upload(bitmap), measure.Visible, measure.Opaque);
+
+    /// <summary>The box of the visible pixels, the only part that is drawn, which spares a software renderer the blank parts.</summary>
+    public static unsafe (Rectangle Visible, bool Opaque) Measure(SKBitmap bitmap)
     {
         int width = bitmap.Width;
         int height = bitmap.Height;
@@ -41,6 +45,6 @@ public readonly record struct SpriteTexture(Texture2D Texture, Rectangle Visible
             }
         }
         var visible = bottom < 0 ? new Rectangle(0, 0, 0, 0) : new Rectangle(left, top, right - left + 1, bottom - top + 1);
-        return new SpriteTexture(GpuTextures.Upload(bitmap), visible, opaque);
+        return (visible, opaque);
     }
 }

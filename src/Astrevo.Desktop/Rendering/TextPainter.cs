@@ -4,14 +4,21 @@ using RuntimeAlignment = Astrevo.Runtime.Components.TextAlignment;
 
 namespace Astrevo.Desktop.Rendering;
 
-/// <summary>What a text bitmap shows; equal requests give the same bitmap.</summary>
-public readonly record struct TextRequest(string Text, float FontPixels, int BoxWidth, int BoxHeight, RuntimeAlignment Alignment, bool Bold, bool Serif, SKColor Color, SKColor Shadow);
+/// <summary>What a text bitmap shows, painted at a scale of its label's units; equal requests give the same bitmap.</summary>
+public readonly record struct TextRequest(string Text, float Scale, float FontPixels, int BoxWidth, int BoxHeight, RuntimeAlignment Alignment, bool Bold, bool Serif, SKColor Color, SKColor Shadow);
 
 /// <summary>Shapes and wraps text with RichTextKit (font fallback for Devanagari, Hangul and CJK) and paints it with a soft shadow.</summary>
 public static class TextPainter
 {
     public const string SansFamily = "Noto Sans";
     public const string SerifFamily = "Noto Serif";
+
+    /// <summary>Loads the fonts and the shaper once, off the window's thread, before the first label needs them.</summary>
+    public static void WarmUp()
+    {
+        using var bitmap = Paint(new TextRequest("Aa Жж", 1f, 12f, 64, 16, RuntimeAlignment.MiddleCenter, false, false, SKColors.White, SKColors.Black));
+        using var serif = Paint(new TextRequest("Aa Жж", 1f, 12f, 64, 16, RuntimeAlignment.MiddleCenter, true, true, SKColors.White, SKColors.Black));
+    }
 
     /// <summary>The bitmap is the box, grown evenly to fit the text and a margin for the shadow, with the text placed by its alignment.</summary>
     public static SKBitmap Paint(TextRequest request)

@@ -1,0 +1,24 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>Sprites and labels painted off the window's thread, waiting to be uploaded.</summary>
+public sealed class PaintedArt : IDisposable
+{
+    public required List<(string Sprite, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> Sprites { get; init; }
+
+    public required List<(Astrevo.Runtime.Components.TextLabel Label, TextRequest Request, SKBitmap Bitmap)> Labels { get; init; }
+
+    public void Dispose()
+    {
+        foreach (var sprite in Sprites)
+        {
+            sprite.Bitmap.Dispose();
+        }
+        foreach (var label in Labels)
+        {
+            label.Bitmap.Dispose();
+        }
+    }
+}
