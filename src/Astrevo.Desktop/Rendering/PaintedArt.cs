@@ -3,22 +3,10 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Rendering;
 
-/// <summary>Sprites and labels painted off the window's thread, waiting to be uploaded.</summary>
-public sealed class PaintedArt : IDisposable
+/// <summary>Sprites and labels painted off the window's thread, waiting to be uploaded, which frees each bitmap.</summary>
+public sealed class PaintedArt
 {
     public required List<(string Sprite, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> Sprites { get; init; }
 
     public required List<(Astrevo.Runtime.Components.TextLabel Label, TextRequest Request, SKBitmap Bitmap)> Labels { get; init; }
-
-    public void Dispose()
-    {
-        foreach (var sprite in Sprites)
-        {
-            sprite.Bitmap.Dispose();
-        }
-        foreach (var label in Labels)
-        {
-            label.Bitmap.Dispose();
-        }
-    }
 }

@@ -69,16 +69,16 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Puts what was painted on the GPU; on the window's thread.</summary>
     public void Upload(PaintedArt art)
     {
-        using (art)
+        // Each bitmap goes as soon as it is on the GPU, which keeps the peak of memory down.
+        foreach (var (sprite, bitmap, measure) in art.Sprites)
         {
-            foreach (var (sprite, bitmap, measure) in art.Sprites)
-            {
-                sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
-            }
-            foreach (var (label, request, bitmap) in art.Labels)
-            {
-                labels[label] = new LabelTexture(request, GpuTextures.Upload(bitmap));
-            }
+            sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
+            bitmap.Dispose();
+        }
+        foreach (var (label, request, bitmap) in art.Labels)
+        {
+            labels[label] = new LabelTexture(request, GpuTextures.Upload(bitmap));
+            bitmap.Dispose();
         }
     }
 

@@ -37,7 +37,7 @@ public static class GuardianScene
         BuildNameQuestion(canvas, anime);
         BuildMoodBoxes(canvas, anime);
         BuildClosingBoxes(canvas, anime);
-        anime.Exit_Button = canvas.Picture("Exit_Button", "guardian/exit", 0, -800, 440, 120).OnClick(anime.Exit).Hidden();
+        anime.Exit_Button = canvas.Picture("Exit_Button", "guardian/exit", 0, -800, 150, 150).OnClick(anime.Exit).Hidden();
         BuildRatingWindow(canvas, anime);
 
         BuildIntro(scene.AddCanvas("Canvas_Logo_G"), anime);

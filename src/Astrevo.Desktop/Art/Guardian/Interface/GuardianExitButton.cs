@@ -2,30 +2,32 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The pill button with a small door-and-arrow icon in its left third; the app writes the label to its right.</summary>
+/// <summary>The round gold button with a door-and-arrow icon that ends the visit, a sibling of the continue button.</summary>
 internal static class GuardianExitButton
 {
-    private static readonly SKColor Icon = new(0xFF, 0xF2, 0xD8);
-
     public static void Paint(SKCanvas canvas, int width, int height)
     {
-        GuardianPillButton.Paint(canvas, width, height);
-        var unit = height / 120f;
+        var size = Math.Min(width, height);
+        var centre = new SKPoint(width / 2f, height / 2f);
+        var unit = size / 120f;
+        Glow.Paint(canvas, centre, size * 0.5f, new SKColor(0xFF, 0xD8, 0x8A, 120));
+        GuardianGoldDisc.Paint(canvas, centre, size * 0.4f);
+
         canvas.Save();
-        canvas.Translate(Math.Max(width * 0.16f, 62f * unit), height / 2f);
-        canvas.Scale(unit);
+        canvas.Translate(centre.X - 4f * unit, centre.Y);
+        canvas.Scale(unit * 0.72f);
         using var door = GuardianBrush.Path("M 8 -26 L -16 -26 L -16 26 L 8 26 M 8 -26 L 8 -14 M 8 14 L 8 26");
         using var leaf = GuardianBrush.Path("M -16 -26 L 2 -20 L 2 32 L -16 26 Z");
         using var arrow = GuardianBrush.Path("M -2 0 L 28 0 M 18 -10 L 28 0 L 18 10");
-        // A dark copy just below lifts the light icon off the bright face.
-        var shadow = new SKColor(0x3A, 0x16, 0x40, 120);
+        var ink = new SKColor(0x3C, 0x20, 0x5C);
+        // A light copy just below lifts the dark icon off the gold, as on the continue button.
         canvas.Translate(1.5f, 2f);
-        GuardianBrush.Stroke(canvas, door, shadow, 5f);
-        GuardianBrush.Stroke(canvas, arrow, shadow, 5f);
+        GuardianBrush.Stroke(canvas, door, new SKColor(0xFF, 0xF4, 0xD0, 150), 7f);
+        GuardianBrush.Stroke(canvas, arrow, new SKColor(0xFF, 0xF4, 0xD0, 150), 7f);
         canvas.Translate(-1.5f, -2f);
-        GuardianBrush.Fill(canvas, leaf, Icon.WithAlpha(90));
-        GuardianBrush.Stroke(canvas, door, Icon, 5f);
-        GuardianBrush.Stroke(canvas, arrow, Icon, 5f);
+        GuardianBrush.Fill(canvas, leaf, ink.WithAlpha(110));
+        GuardianBrush.Stroke(canvas, door, ink, 7f);
+        GuardianBrush.Stroke(canvas, arrow, ink, 7f);
         canvas.Restore();
     }
 }
