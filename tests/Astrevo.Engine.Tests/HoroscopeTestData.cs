@@ -5,10 +5,8 @@ using Astrevo.TestDoubles;
 namespace Astrevo.Engine.Tests;
 
 /// <summary>The Horoscope scene on in-memory services with a logged store and a configurable lifetime.</summary>
-internal sealed class HoroscopeHarness
+internal sealed class HoroscopeHarness : FrameStepper
 {
-    public const float FrameTime = 1f / 60f;
-
     /// <summary>A Wednesday.</summary>
     public static readonly DateTime Wednesday = new(2024, 3, 6, 10, 15, 0);
 
@@ -51,45 +49,11 @@ internal sealed class HoroscopeHarness
 
     public RecordingLifetime Lifetime { get; }
 
-    public Scene Scene { get; }
+    public override Scene Scene { get; }
 
     public Goroscop Goroscop { get; }
 
     public TestInterstitial Interstitial => Assert.Single(Ads.Created);
-
-    public void Frame(Action<FrameInput>? input = null)
-    {
-        Scene.Input.Clear();
-        input?.Invoke(Scene.Input);
-        Scene.Step(FrameTime);
-        Scene.RunGui();
-    }
-
-    public void Frames(int count)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Frame();
-        }
-    }
-
-    /// <summary>Steps frames until the condition holds and returns how many it took.</summary>
-    public int FramesUntil(Func<bool> condition, int limit = 5000)
-    {
-        for (int i = 1; i <= limit; i++)
-        {
-            Frame();
-            if (condition())
-            {
-                return i;
-            }
-        }
-        throw new Xunit.Sdk.XunitException($"condition not met within {limit} frames");
-    }
-
-    public void Click(string objectName) => Frame(input => input.AddClick(objectName));
-
-    public SceneObject Object(string name) => Scene.FindRequired(name);
 
     /// <summary>From the logo screen to the answer buttons for one sign; returns the frames of the rise.</summary>
     public int ToAnswer(string signButton)

@@ -105,6 +105,17 @@ internal static class ZodiacGlyphs
     // An "m" whose last leg loops back across itself.
     private static SKPath Virgo()
     {
+        var p = ThreeLeggedM();
+        p.LineTo(11, 16);
+        p.CubicTo(11, 30, 20, 36, 28, 28);
+        p.CubicTo(36, 18, 30, 4, 22, 8);
+        p.CubicTo(14, 12, 8, 26, 4, 36);
+        return p;
+    }
+
+    // The "m" that Virgo and Scorpio share, open at its third leg.
+    private static SKPath ThreeLeggedM()
+    {
         var p = new SKPath();
         p.MoveTo(-36, -24);
         p.QuadTo(-28, -32, -27, -20);
@@ -114,10 +125,6 @@ internal static class ZodiacGlyphs
         p.LineTo(-8, 30);
         p.MoveTo(-8, -12);
         p.CubicTo(-8, -34, 11, -34, 11, -12);
-        p.LineTo(11, 16);
-        p.CubicTo(11, 30, 20, 36, 28, 28);
-        p.CubicTo(36, 18, 30, 4, 22, 8);
-        p.CubicTo(14, 12, 8, 26, 4, 36);
         return p;
     }
 
@@ -138,15 +145,7 @@ internal static class ZodiacGlyphs
     // An "m" whose last leg turns up into an arrow.
     private static SKPath Scorpio()
     {
-        var p = new SKPath();
-        p.MoveTo(-36, -24);
-        p.QuadTo(-28, -32, -27, -20);
-        p.LineTo(-27, 30);
-        p.MoveTo(-27, -12);
-        p.CubicTo(-27, -34, -8, -34, -8, -12);
-        p.LineTo(-8, 30);
-        p.MoveTo(-8, -12);
-        p.CubicTo(-8, -34, 11, -34, 11, -12);
+        var p = ThreeLeggedM();
         p.LineTo(11, 20);
         p.CubicTo(11, 32, 22, 34, 34, 22);
         p.MoveTo(22, 20);

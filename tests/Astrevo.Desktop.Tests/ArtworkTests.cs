@@ -1,0 +1,70 @@
+using Astrevo.Desktop.Art;
+using Astrevo.Desktop.Hosting;
+using Astrevo.Desktop.Rendering;
+using Astrevo.Desktop.Services;
+using Astrevo.Engine;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+using Astrevo.Runtime.Services;
+using Astrevo.TestDoubles;
+
+namespace Astrevo.Desktop.Tests;
+
+public sealed class ArtworkTests
+{
+    private static readonly ArtBook Book = Artwork.Book();
+
+    [Theory]
+    [InlineData(SceneName.Sphere)]
+    [InlineData(SceneName.Guardian)]
+    [InlineData(SceneName.Horoscope)]
+    public void Every_sprite_a_scene_shows_is_painted_by_the_art_book(SceneName name)
+    {
+        AmbientLocale.Current = new FixedLocale("English", "en");
+        var ads = new HouseAds(0f);
+        var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform with { Ads = ads }, 1080, 1920);
+        ads.Attach(scene);
+        SceneCatalog.Build(name, scene, AppSettings.ForTests);
+        scene.Load();
+        var interstitial = ads.CreateInterstitial("ca-app-pub-0000000000000000/0000000000");
+        interstitial.Load(new AdRequest());
+        interstitial.Show();
+        Assert.NotNull(scene.Find(HouseInterstitial.CloseButtonName));
+
+        var missing = scene.AllObjects.SelectMany(SpriteNames).Distinct().Where(sprite => !Book.TryGet(sprite, out _)).ToList();
+
+        Assert.Empty(missing);
+    }
+
+    public static TheoryData<string> GuardianSprites => new(Book.Names.Where(n => n.StartsWith("guardian/", StringComparison.Ordinal)).Order());
+
+    [Theory]
+    [MemberData(nameof(GuardianSprites))]
+    public void Guardian_sprites_paint_the_same_visible_pixels_at_any_size(string sprite)
+    {
+        var painter = new SpritePainter(Book, line => throw new InvalidOperationException(line));
+        foreach (var (width, height) in new[] { (300, 400), (97, 333) })
+        {
+            using var first = painter.Paint(sprite, width, height);
+            using var second = painter.Paint(sprite, width, height);
+            Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()), $"{sprite} differs between two paints at {width}x{height}");
+            Assert.NotEqual(0, SpriteTexture.Measure(first).Visible.Width);
+        }
+    }
+
+    private static IEnumerable<string> SpriteNames(SceneObject node)
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite)
+        {
+            yield return sprite.Sprite;
+        }
+        if (node.Get<Image>() is { } image)
+        {
+            yield return image.Sprite;
+        }
+        if (node.Get<ParticleEmitter>() is { } emitter)
+        {
+            yield return emitter.Settings.Sprite;
+        }
+    }
+}
