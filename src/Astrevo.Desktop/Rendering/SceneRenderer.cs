@@ -296,7 +296,7 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var gui in scene.Gui.Labels)
         {
-            var request = new TextRequest(gui.Text, 1f, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent);
+            var request = new TextRequest(gui.Text, 1f, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent, Wrap: false);
             string key = gui.Text;
             if (!guiLabels.TryGetValue(key, out var cached) || cached.Request != request)
             {

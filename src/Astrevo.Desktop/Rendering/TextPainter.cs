@@ -5,7 +5,7 @@ using RuntimeAlignment = Astrevo.Runtime.Components.TextAlignment;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>What a text bitmap shows, painted at a scale of its label's units; equal requests give the same bitmap.</summary>
-public readonly record struct TextRequest(string Text, float Scale, float FontPixels, int BoxWidth, int BoxHeight, RuntimeAlignment Alignment, bool Bold, bool Serif, SKColor Color, SKColor Shadow);
+public readonly record struct TextRequest(string Text, float Scale, float FontPixels, int BoxWidth, int BoxHeight, RuntimeAlignment Alignment, bool Bold, bool Serif, SKColor Color, SKColor Shadow, bool Wrap = true);
 
 /// <summary>Shapes and wraps text with RichTextKit (font fallback for Devanagari, Hangul and CJK) and paints it with a soft shadow.</summary>
 public static class TextPainter
@@ -25,7 +25,7 @@ public static class TextPainter
     {
         var block = new TextBlock
         {
-            MaxWidth = Math.Max(1, request.BoxWidth),
+            MaxWidth = request.Wrap ? Math.Max(1, request.BoxWidth) : null,
             Alignment = request.Alignment is RuntimeAlignment.UpperLeft or RuntimeAlignment.MiddleLeft ? Topten.RichTextKit.TextAlignment.Left : Topten.RichTextKit.TextAlignment.Center,
         };
         block.AddText(request.Text, new Style
@@ -39,7 +39,7 @@ public static class TextPainter
         float pad = MathF.Ceiling(request.FontPixels * 0.12f) + 2;
         float textHeight = block.MeasuredHeight;
         int height = (int)MathF.Ceiling(MathF.Max(request.BoxHeight, textHeight) + 2 * pad);
-        int width = request.BoxWidth + (int)(2 * pad);
+        int width = (int)MathF.Ceiling(MathF.Max(request.BoxWidth, request.Wrap ? 0 : block.MeasuredWidth) + 2 * pad);
         float top = request.Alignment switch
         {
             RuntimeAlignment.UpperLeft or RuntimeAlignment.UpperCenter => pad,
