@@ -21,7 +21,7 @@ public sealed class WindowFrames : IFrameProbe
         Directory.CreateDirectory(data);
         File.WriteAllText(script, ScriptFor(scene));
         var options = Astrevo.Desktop.Hosting.CommandLine.Parse(new[] { "--scene", scene, "--size", "1080x1920", "--frames", "900", "--dt", "0.0166667", "--data-dir", data, "--script", script, "--now", "2024-03-05T21:00", "--seed", "1" });
-        var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        var settings = SettingsFile.Load(SettingsFile.DefaultPath);
         var probe = new WindowFrames();
         Session? opened = null;
         WindowRunner.Run(options, () => opened = new Session(options, settings, InputScript.Load(script)), Artwork.Book(), probe);

@@ -15,7 +15,7 @@ public static class Program
                 Console.WriteLine(Options.Usage);
                 return 0;
             }
-            var settings = SettingsFile.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+            var settings = SettingsFile.Load(SettingsFile.DefaultPath);
             if (options.Language is { } culture)
             {
                 System.Globalization.CultureInfo.DefaultThreadCurrentUICulture = culture;

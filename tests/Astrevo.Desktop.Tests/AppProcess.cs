@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Astrevo.Desktop.Hosting;
 
 namespace Astrevo.Desktop.Tests;
 
@@ -33,6 +35,7 @@ public static class AppProcess
         {
             start.ArgumentList.Add(arg);
         }
+        start.Environment[SettingsFile.OverrideVariable] = LoopbackSettings.Value;
         foreach (var (key, value) in environment ?? new Dictionary<string, string>())
         {
             start.Environment[key] = value;
@@ -41,4 +44,18 @@ public static class AppProcess
     }
 
     public static Result Desktop(params string[] args) => Run("Astrevo.Desktop.dll", args);
+
+    // The shipped settings with the connectivity probe on a closed loopback port, so no test reaches off the machine.
+    private static readonly Lazy<string> LoopbackSettings = new(() =>
+    {
+        string shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        string path = Path.Combine(Path.GetTempPath(), $"astrevo-test-settings-{Environment.ProcessId}.json");
+        string local = Regex.Replace(shipped, "\"probeUrl\":\\s*\"[^\"]*\"", "\"probeUrl\": \"http://127.0.0.1:9/\"");
+        if (!local.Contains("127.0.0.1", StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException("the shipped settings have no probeUrl to point at loopback");
+        }
+        File.WriteAllText(path, local);
+        return path;
+    });
 }

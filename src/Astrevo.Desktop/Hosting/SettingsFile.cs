@@ -7,6 +7,12 @@ namespace Astrevo.Desktop.Hosting;
 /// <summary>Reads and checks settings.json beside the executable; any fault names the setting.</summary>
 public static partial class SettingsFile
 {
+    public const string OverrideVariable = "ASTREVO_SETTINGS";
+
+    /// <summary>settings.json beside the executable, unless the environment names another file (tests point the probe at loopback).</summary>
+    public static string DefaultPath =>
+        Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } path ? path : Path.Combine(AppContext.BaseDirectory, "settings.json");
+
     public static AppSettings Load(string path)
     {
         JsonElement root;
