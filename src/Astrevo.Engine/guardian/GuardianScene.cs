@@ -38,7 +38,6 @@ public static class GuardianScene
         BuildMoodBoxes(canvas, anime);
         BuildClosingBoxes(canvas, anime);
         anime.Exit_Button = canvas.Picture("Exit_Button", "guardian/exit", 0, -800, 150, 150).OnClick(anime.Exit).Hidden();
-        BuildRatingWindow(canvas, anime);
 
         BuildIntro(scene.AddCanvas("Canvas_Logo_G"), anime);
 
@@ -47,6 +46,9 @@ public static class GuardianScene
         anime.Leaf_Fall_1 = leaves.Child("Leaf_Fall_1", 0, 1010).Add(new ParticleEmitter(GentleLeaves));
         anime.Leaf_Fall_2 = leaves.Child("Leaf_Fall_2", 0, 1030).Add(new ParticleEmitter(SwayingLeaves));
         anime.Leaf_Fall_3 = leaves.Child("Leaf_Fall_3", 0, 1050).Add(new ParticleEmitter(SpinningLeaves));
+
+        // Last, so no falling leaf crosses the rating window while it asks for an answer.
+        BuildRatingWindow(scene.AddCanvas("Canvas_Rating"), anime);
         return anime;
     }
 
