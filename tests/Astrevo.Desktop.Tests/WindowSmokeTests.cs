@@ -8,7 +8,7 @@ public sealed class WindowSmokeTests
     public void The_real_window_draws_frames_and_saves_a_screenshot()
     {
         using var display = VirtualDisplay.Start();
-        Skip.If(display is null, "no display server: neither DISPLAY is set nor Xvfb is installed");
+        Skip.If(display is null, "no display server: Xvfb is not installed or did not start, and DISPLAY is not set");
         using var folder = new TempFolder();
         string shot = folder.File("sphere.png");
 
@@ -45,16 +45,20 @@ public sealed class VirtualDisplay : IDisposable
             string? existing = Environment.GetEnvironmentVariable("DISPLAY");
             return string.IsNullOrEmpty(existing) ? null : new VirtualDisplay(existing, null);
         }
-        int number = 100 + Environment.ProcessId % 400;
-        var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true };
-        foreach (var arg in new[] { $":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        // Xvfb picks a free display number itself and writes it to the given descriptor once it is ready.
+        var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
         {
             start.ArgumentList.Add(arg);
         }
         var process = Process.Start(start)!;
-        for (int i = 0; i < 50 && !File.Exists($"/tmp/.X11-unix/X{number}"); i++)
+        _ = process.StandardError.ReadToEndAsync();
+        var line = process.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(10)) || !int.TryParse(line.Result, out int number))
         {
-            Thread.Sleep(100);
+            process.Kill();
+            process.Dispose();
+            return null;
         }
         return new VirtualDisplay($":{number}", process);
     }
