@@ -132,6 +132,7 @@ public sealed class Scene
             capture.OnEscape();
         }
         RunClicks(capture?.Layer);
+        // While a modal layer is up, or when one of this frame's clicks opened it, the scene sees none of the input.
         if (capture is not null || ActiveCapture() is not null)
         {
             Input.Clear();
