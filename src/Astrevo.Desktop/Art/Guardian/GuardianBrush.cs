@@ -22,31 +22,26 @@ internal static class GuardianBrush
 
     public static void Stroke(SKCanvas canvas, SKPath path, SKColor color, float width)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            Color = color,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var paint = RoundStroke(width);
+        paint.Color = color;
         canvas.DrawPath(path, paint);
     }
 
     public static void Stroke(SKCanvas canvas, SKPath path, SKShader shader, float width)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Style = SKPaintStyle.Stroke,
-            Shader = shader,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var paint = RoundStroke(width);
+        paint.Shader = shader;
         canvas.DrawPath(path, paint);
     }
+
+    private static SKPaint RoundStroke(float width) => new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     public static SKShader Vertical(float top, float bottom, SKColor[] colors, float[]? stops = null) =>
         SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colors, stops, SKShaderTileMode.Clamp);

@@ -36,25 +36,16 @@ internal static class FrostVeil
     // Cloudy frost from fractal noise; noise costs per pixel, so it is made on a tiny canvas and stretched.
     private static void PaintMottling(SKCanvas canvas, int width, int height)
     {
-        const int NoiseWidth = 90;
-        var noiseHeight = Math.Max(1, (int)MathF.Round(NoiseWidth * (float)height / width));
-        using var surface = SKSurface.Create(new SKImageInfo(NoiseWidth, noiseHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var noise = SKShader.CreatePerlinNoiseFractalNoise(0.09f, 0.09f, 3, Seed))
-        using (var frost = SKColorFilter.CreateColorMatrix(
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.09f, 0.09f, 3, Seed);
+        using var frost = SKColorFilter.CreateColorMatrix(
         [
             0, 0, 0, 0, 0.66f,
             0, 0, 0, 0, 0.7f,
             0, 0, 0, 0, 0.96f,
             0.8f, 0, 0, 0, -0.34f,
-        ]))
-        using (var paint = new SKPaint { Shader = noise, ColorFilter = frost })
-        {
-            surface.Canvas.DrawRect(0, 0, NoiseWidth, noiseHeight, paint);
-        }
-
-        using var image = surface.Snapshot();
-        using var stretch = new SKPaint { FilterQuality = SKFilterQuality.Low };
-        canvas.DrawImage(image, new SKRect(0, 0, width, height), stretch);
+        ]);
+        using var paint = new SKPaint { Shader = noise, ColorFilter = frost };
+        TinyLayer.Stretch(canvas, width, height, 90, paint, SKBlendMode.SrcOver);
     }
 
     private static void PaintFrostyBorders(SKCanvas canvas, int width, int height)

@@ -91,25 +91,16 @@ internal static class NebulaBackdrop
     // Erasing where fractal noise is low breaks the round blobs into wisps and filaments.
     private static void TearWithNoise(SKCanvas canvas, int width, int height)
     {
-        const int NoiseWidth = 80;
-        var noiseHeight = Math.Max(1, (int)MathF.Round(NoiseWidth * (float)height / width));
-        using var surface = SKSurface.Create(new SKImageInfo(NoiseWidth, noiseHeight, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        using (var noise = SKShader.CreatePerlinNoiseFractalNoise(0.1f, 0.1f, 2, Seed))
-        using (var holes = SKColorFilter.CreateColorMatrix(
+        using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.1f, 0.1f, 2, Seed);
+        using var holes = SKColorFilter.CreateColorMatrix(
         [
             0, 0, 0, 0, 0,
             0, 0, 0, 0, 0,
             0, 0, 0, 0, 0,
             -1.9f, 0, 0, 0, 1.08f,
-        ]))
-        using (var paint = new SKPaint { Shader = noise, ColorFilter = holes })
-        {
-            surface.Canvas.DrawRect(0, 0, NoiseWidth, noiseHeight, paint);
-        }
-
-        using var image = surface.Snapshot();
-        using var erase = new SKPaint { FilterQuality = SKFilterQuality.Low, BlendMode = SKBlendMode.DstOut };
-        canvas.DrawImage(image, new SKRect(0, 0, width, height), erase);
+        ]);
+        using var paint = new SKPaint { Shader = noise, ColorFilter = holes };
+        TinyLayer.Stretch(canvas, width, height, 80, paint, SKBlendMode.DstOut);
     }
 
     private static void PaintStars(SKCanvas canvas, int width, int height) =>
