@@ -43,7 +43,6 @@ public static class TextPainter
         float top = request.Alignment switch
         {
             RuntimeAlignment.UpperLeft or RuntimeAlignment.UpperCenter => pad,
-            RuntimeAlignment.LowerCenter => height - pad - textHeight,
             _ => (height - textHeight) / 2f,
         };
         var bitmap = Bitmaps.Create(width, height);

@@ -24,8 +24,6 @@ public sealed class FilePreferenceStore : PreferenceValues
         this.report = report;
     }
 
-    public string FilePath => path;
-
     /// <summary>Opens the store in a folder; a file that cannot be parsed is moved aside and the store starts empty.</summary>
     public static FilePreferenceStore Open(string folder, Action<string> report, Func<DateTime> now)
     {

@@ -12,7 +12,7 @@ public sealed class Animator : Component
 
     public float Time { get; private set; }
 
-    public float Period { get; set; } = 3.2f;
+    private const float Period = 3.2f;
 
     /// <summary>Vertical offset in local units at the bob's peak.</summary>
     public float Amplitude { get; set; } = 10f;

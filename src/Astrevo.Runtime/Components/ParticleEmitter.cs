@@ -77,8 +77,6 @@ public sealed class ParticleEmitter : Component
 
     public ReadOnlySpan<Particle> Particles => particles;
 
-    public int PlayCount { get; private set; }
-
     internal void Seed(int seed) => random = new Random(seed);
 
     public void Play()
@@ -86,7 +84,6 @@ public sealed class ParticleEmitter : Component
         IsEmitting = true;
         emittedFor = 0f;
         emitDebt = 0f;
-        PlayCount++;
         for (int i = 0; i < Settings.Burst; i++)
         {
             Emit();

@@ -6,7 +6,6 @@ public enum TextAlignment
     UpperCenter,
     MiddleLeft,
     MiddleCenter,
-    LowerCenter,
 }
 
 /// <summary>Text wrapped to its object's box, drawn with a soft shadow.</summary>
