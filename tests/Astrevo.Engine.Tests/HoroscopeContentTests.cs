@@ -37,4 +37,30 @@ public sealed class HoroscopeContentTests
         Assert.Equal(all.Count, all.Distinct(StringComparer.Ordinal).Count());
         Assert.Equal(9, all.Count(t => !t.Contains("\n\n", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void Hundred_of_the_160_paragraph_breaks_have_a_blank_before_them()
+    {
+        var all = Enumerable.Range(0, 4).SelectMany(HoroscopeHarness.Pool).ToList();
+
+        Assert.Equal(160, all.Sum(t => Occurrences(t, "\n\n")));
+        Assert.Equal(100, all.Sum(t => Occurrences(t, " \n\n")));
+    }
+
+    [Fact]
+    public void The_two_example_health_texts_are_in_the_pool_unchanged()
+    {
+        Assert.Contains("Возможно, что этот день удачен в плане здоровья: иммунитет на высоте, а сила воли поможет вам справиться с любой болезнью!", Taxtas.texts_Heal);
+        Assert.Contains("Сегодня вы можете рассчитывать на прекрасное физическое и психологическое состояние. \n\nВы легко справитесь со многими недомоганиями!", Taxtas.texts_Heal);
+    }
+
+    private static int Occurrences(string text, string piece)
+    {
+        int count = 0;
+        for (int at = text.IndexOf(piece, StringComparison.Ordinal); at >= 0; at = text.IndexOf(piece, at + piece.Length, StringComparison.Ordinal))
+        {
+            count++;
+        }
+        return count;
+    }
 }
