@@ -1,0 +1,61 @@
+namespace Astrevo.Engine.Tests;
+
+public sealed class SphereContentTests
+{
+    private const string Stamp = "05.03.2024";
+
+    public static TheoryData<SphereColumn> Columns() => new(Enum.GetValues<SphereColumn>());
+
+    [Fact]
+    public void Prediction_tables_are_parallel_full_and_free_of_repeats()
+    {
+        var tables = Enum.GetValues<SphereColumn>().Select(SphereLabels.Predictions).ToArray();
+
+        Assert.All(tables, table =>
+        {
+            Assert.Equal(61, table.Length);
+            Assert.All(table, entry => Assert.False(string.IsNullOrWhiteSpace(entry) || entry.Contains('\n') || entry != entry.Trim()));
+            Assert.Equal(table.Length, table.Distinct().Count());
+        });
+        for (int i = 0; i < 61; i++)
+        {
+            Assert.Equal(tables.Length, tables.Select(t => t[i]).Distinct().Count());
+        }
+        var english = SphereLabels.Predictions(SphereColumn.English);
+        Assert.Equal("On this day, it's better to relax and take care of yourself.", english[0]);
+        Assert.Equal("Today is your day!", english[22]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Columns))]
+    public void Composed_lines_have_single_blanks_around_the_stamp_and_no_loose_ends(SphereColumn column)
+    {
+        var labels = SphereLabels.For(column);
+        string[] lines =
+        {
+            labels.DateFreshOpening + Stamp + labels.DateFreshClosing,
+            labels.DateKnownOpening + Stamp + labels.DateKnownClosing,
+            labels.TomorrowOpening + Stamp,
+        };
+
+        Assert.DoesNotContain(new[] { labels.Title, labels.Tap, labels.TapTwo, labels.DateFreshClosing, labels.DateKnownClosing }, string.IsNullOrWhiteSpace);
+        Assert.All(lines, line =>
+        {
+            Assert.DoesNotContain("  ", line);
+            Assert.Equal(line.Trim(), line);
+        });
+    }
+
+    [Fact]
+    public void Chinese_texts_use_full_width_punctuation_and_no_blanks()
+    {
+        var labels = SphereLabels.For(SphereColumn.Chinese);
+        var texts = SphereLabels.Predictions(SphereColumn.Chinese).Concat(new[]
+        {
+            labels.Title, labels.Tap, labels.TapTwo, labels.DateFreshOpening, labels.DateFreshClosing,
+            labels.DateKnownOpening, labels.DateKnownClosing, labels.TomorrowOpening,
+        });
+
+        Assert.All(texts, text => Assert.True(text.IndexOfAny(" ,.:;!?()".ToCharArray()) < 0, $"half-width mark or blank in \"{text}\""));
+    }
+}
