@@ -108,6 +108,11 @@ public static class WindowRunner
             Raylib.EndDrawing();
             session.EndFrame();
             probe?.FramePresented();
+            if (scene.Time.FrameCount == 1)
+            {
+                var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+                scene.Services.Log.Log($"first frame shown {sinceStart.TotalMilliseconds:0} ms after start");
+            }
             if (last)
             {
                 break;
