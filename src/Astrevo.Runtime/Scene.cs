@@ -139,6 +139,7 @@ public sealed class Scene
         }
         else
         {
+            FocusLoneField();
             RunTyping();
         }
         foreach (var controller in controllers)
@@ -264,13 +265,14 @@ public sealed class Scene
         return false;
     }
 
+    // The layer added last lies on top, so it is the one that takes the input.
     private IInputCapture? ActiveCapture()
     {
-        foreach (var capture in captures)
+        for (int i = captures.Count - 1; i >= 0; i--)
         {
-            if (capture.IsCapturing)
+            if (captures[i].IsCapturing)
             {
-                return capture;
+                return captures[i];
             }
         }
         return null;
@@ -336,6 +338,29 @@ public sealed class Scene
             }
         }
         return null;
+    }
+
+    // A field shown alone for typing takes the keys without a click into it, and a hidden one gives them up.
+    private void FocusLoneField()
+    {
+        TextInput? shown = null;
+        int count = 0;
+        foreach (var input in inputs)
+        {
+            if (input.Owner.ActiveInHierarchy)
+            {
+                shown = input;
+                count++;
+            }
+            else
+            {
+                input.Focused = false;
+            }
+        }
+        if (count == 1)
+        {
+            shown!.Focused = true;
+        }
     }
 
     private void Focus(TextInput? field)

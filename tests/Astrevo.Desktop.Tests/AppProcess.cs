@@ -45,6 +45,19 @@ public static class AppProcess
 
     public static Result Desktop(params string[] args) => Run("Astrevo.Desktop.dll", args);
 
+    /// <summary>The loopback settings with one value changed, written to a file of their own.</summary>
+    public static string SettingsWith(string name, string jsonValue)
+    {
+        string edited = Regex.Replace(File.ReadAllText(LoopbackSettings.Value), $"\"{name}\":\\s*[^,}}\\n]*", $"\"{name}\": {jsonValue}");
+        if (!edited.Contains($"\"{name}\": {jsonValue}", StringComparison.Ordinal))
+        {
+            throw new InvalidOperationException($"the shipped settings have no {name}");
+        }
+        string path = Path.Combine(Path.GetTempPath(), $"astrevo-test-settings-{Environment.ProcessId}-{name}.json");
+        File.WriteAllText(path, edited);
+        return path;
+    }
+
     // The shipped settings with the connectivity probe on a closed loopback port, so no test reaches off the machine.
     private static readonly Lazy<string> LoopbackSettings = new(() =>
     {

@@ -280,4 +280,25 @@ public sealed class GuardianFrameTests
         Assert.False(harness.Prefs.IsDirty);
         Assert.Empty(harness.Services.Lifetime.OpenedUrls);
     }
+
+    [Fact]
+    public void The_rating_window_takes_the_clicks_and_the_back_key_meant_for_what_lies_under_it()
+    {
+        var harness = GuardianTestData.RepeatVisit(perviy: 1);
+        var anime = harness.Anime();
+        harness.FramesUntil(() => anime.Otziv_Okno.ActiveSelf);
+
+        harness.Click("Exit_Button");
+        harness.Frame(input => input.AddTouch(new Vector2(540, 1920 - 1760)));
+        Assert.False(harness.Services.Lifetime.QuitRequested);
+        Assert.True(anime.Otziv_Okno.ActiveSelf);
+
+        harness.Frame(input => input.PressKey(Key.Escape));
+        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.False(harness.Services.Lifetime.QuitRequested);
+        Assert.Equal(2, harness.Prefs.GetInt("Perviy"));
+
+        harness.Click("Exit_Button");
+        Assert.True(harness.Services.Lifetime.QuitRequested);
+    }
 }

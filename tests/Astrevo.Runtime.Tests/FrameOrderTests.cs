@@ -151,6 +151,87 @@ public sealed class FrameOrderTests
     }
 
     [Fact]
+    public void The_modal_layer_on_top_takes_the_input_and_a_hidden_one_none()
+    {
+        var scene = NewScene();
+        var dismissed = new List<string>();
+        var lower = scene.AddCanvas("Lower");
+        var upper = scene.AddCanvas("Upper");
+        scene.AddCapture(new ModalLayer(lower, () => dismissed.Add("lower")));
+        scene.AddCapture(new ModalLayer(upper, () => { dismissed.Add("upper"); upper.Hide(); }));
+        scene.Load();
+
+        scene.Input.PressKey(Key.Escape);
+        scene.Step(1f / 60f);
+        scene.Input.PressKey(Key.Escape);
+        scene.Step(1f / 60f);
+        lower.Hide();
+        scene.Input.PressKey(Key.Escape);
+        scene.Step(1f / 60f);
+
+        Assert.Equal(new[] { "upper", "lower" }, dismissed);
+        Assert.True(scene.Input.KeyDown(Key.Escape));
+    }
+
+    [Fact]
+    public void A_field_shown_alone_has_the_keys_without_a_click_and_keeps_them()
+    {
+        var scene = NewScene();
+        var canvas = scene.AddCanvas("Canvas");
+        var clicks = 0;
+        canvas.Add(new SceneObject("Confirm") { Size = new Vector2(200, 100), LocalPosition = new Vector3(0, -400, 0) }).Add(new Button(() => clicks++));
+        var name = Field(canvas, "Name", 0);
+        var other = Field(canvas, "Other", 300);
+        name.Owner.Hide();
+        other.Owner.Hide();
+        scene.Load();
+
+        scene.Input.AddTyped("", "lost");
+        scene.Step(1f / 60f);
+        name.Owner.Show();
+        scene.Input.Clear();
+        scene.Input.AddTyped("", "Ann");
+        scene.Step(1f / 60f);
+        scene.Input.Clear();
+        scene.Input.AddTouch(new Vector2(540, 960 - 400));
+        scene.Input.AddTyped("", "az");
+        scene.Input.PressKey(Key.Backspace);
+        scene.Step(1f / 60f);
+
+        Assert.Equal(1, clicks);
+        Assert.Equal("Anna", name.Text);
+        Assert.True(name.Focused);
+
+        name.Owner.Hide();
+        scene.Input.Clear();
+        scene.Input.AddTyped("", "x");
+        scene.Step(1f / 60f);
+        Assert.False(name.Focused);
+        Assert.Equal("Anna", name.Text);
+
+        name.Owner.Show();
+        other.Owner.Show();
+        scene.Input.Clear();
+        scene.Input.AddTyped("", "y");
+        scene.Step(1f / 60f);
+        Assert.Equal(("Anna", ""), (name.Text, other.Text));
+
+        scene.Input.Clear();
+        scene.Input.AddTouch(new Vector2(540, 960 + 300));
+        scene.Input.AddTyped("", "Bo");
+        scene.Step(1f / 60f);
+        Assert.Equal(("Anna", "Bo"), (name.Text, other.Text));
+    }
+
+    private static TextInput Field(SceneObject canvas, string name, float y)
+    {
+        var field = canvas.Add(new SceneObject(name) { Size = new Vector2(600, 100), LocalPosition = new Vector3(0, y, 0) });
+        var text = field.Add(new SceneObject(name + "_Text")).Add(new TextLabel());
+        var placeholder = field.Add(new SceneObject(name + "_Placeholder")).Add(new TextLabel());
+        return field.Add(new TextInput(text, placeholder, 24));
+    }
+
+    [Fact]
     public void World_positions_follow_parents_and_can_be_set()
     {
         var root = new SceneObject("Root") { LocalPosition = new Vector3(10, 20, 0), LocalScale = new Vector3(2, 3, 1) };

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Astrevo.Desktop.Art;
 using Astrevo.Desktop.Rendering;
 using Astrevo.Desktop.Sound;
@@ -69,6 +68,7 @@ public static class WindowRunner
         }
         var sound = new SoundPlayer();
         scene.SoundStarted = sound.Play;
+        using var input = new WindowInput();
         Button? hovered = null;
         double? resizedAt = null;
         while (!Raylib.WindowShouldClose())
@@ -83,12 +83,12 @@ public static class WindowRunner
                 renderer.Repaint();
                 resizedAt = null;
             }
-            if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            probe?.FrameStarted();
+            input.Read(scene, session.Script);
+            if (input.KeysPressed.Contains(KeyboardKey.F11))
             {
                 ToggleFullscreen(scene);
             }
-            probe?.FrameStarted();
-            ReadInput(scene, session.Script);
             hovered = Hover(scene, hovered);
             scene.Step(session.Options.FixedDelta ?? MathF.Min(Raylib.GetFrameTime(), LongestFrame));
             probe?.SceneStepped();
@@ -108,6 +108,11 @@ public static class WindowRunner
             Raylib.EndDrawing();
             session.EndFrame();
             probe?.FramePresented();
+            if (scene.Time.FrameCount == 1)
+            {
+                var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+                scene.Services.Log.Log($"first frame shown {sinceStart.TotalMilliseconds:0} ms after start");
+            }
             if (last)
             {
                 break;
@@ -118,49 +123,6 @@ public static class WindowRunner
         renderer.Dispose();
         sound.Dispose();
         Raylib.CloseWindow();
-    }
-
-    private static void ReadInput(Scene scene, InputScript script)
-    {
-        var input = scene.Input;
-        input.Clear();
-        int height = scene.ScreenHeight;
-        var mouse = Raylib.GetMousePosition();
-        input.Pointer = new Vector2(mouse.X, height - mouse.Y);
-        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-        {
-            input.AddTouch(input.Pointer.Value);
-        }
-        PressIf(input, KeyboardKey.Escape, Key.Escape);
-        PressIf(input, KeyboardKey.Space, Key.Space);
-        PressIf(input, KeyboardKey.Enter, Key.Enter);
-        PressIf(input, KeyboardKey.KpEnter, Key.Enter);
-        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-        {
-            input.PressKey(Key.Backspace);
-        }
-        var typed = new StringBuilder();
-        for (int codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
-        {
-            if (Rune.IsValid(codepoint) && !Rune.IsControl(new Rune(codepoint)))
-            {
-                typed.Append(new Rune(codepoint).ToString());
-            }
-        }
-        if (typed.Length > 0)
-        {
-            input.AddTyped("", typed.ToString());
-        }
-        script.Apply(scene.Time.FrameCount + 1, input, height);
-    }
-
-    private static void PressIf(FrameInput input, KeyboardKey key, Key as_)
-    {
-        if (Raylib.IsKeyPressed(key))
-        {
-            input.PressKey(as_);
-        }
     }
 
     private static Button? Hover(Scene scene, Button? previous)

@@ -49,6 +49,8 @@ public static class GuardianScene
 
         // Last, so no falling leaf crosses the rating window while it asks for an answer.
         BuildRatingWindow(scene.AddCanvas("Canvas_Rating"), anime);
+        // The rating window asks for an answer before anything else: the exit button and the Back key wait behind it.
+        scene.AddCapture(new ModalLayer(anime.Otziv_Okno, anime.Star_Close));
         return anime;
     }
 
@@ -108,7 +110,7 @@ public static class GuardianScene
         var field = anime.Input_Field_G.Child("Name_InputField", 0, 0, 760, 120);
         anime.Name_Field = InputLabel(field, "Name_Field", new Color(0.2f, 0.1f, 0.32f, 1f));
         anime.Input_Field_Placeholder = InputLabel(field, "Input_Field_Placeholder", new Color(0.42f, 0.36f, 0.5f, 0.85f));
-        anime.Name_InputField = field.Add(new TextInput(anime.Name_Field, anime.Input_Field_Placeholder, NameLimit) { Focused = true });
+        anime.Name_InputField = field.Add(new TextInput(anime.Name_Field, anime.Input_Field_Placeholder, NameLimit));
         anime.Name_InputField.Submitted = () =>
         {
             if (anime.Ramka_Start_Ne_Zahodili_Vopros_Button.ActiveInHierarchy)

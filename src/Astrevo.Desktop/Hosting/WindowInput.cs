@@ -1,0 +1,102 @@
+using System.Numerics;
+using System.Text;
+using Astrevo.Runtime;
+using Raylib_cs;
+
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>Turns the window's mouse and keyboard into the scene's frame input, so that every click and key press counts once.</summary>
+public sealed class WindowInput : IDisposable
+{
+    private readonly X11ButtonPresses? presses = X11ButtonPresses.TryOpen();
+    private readonly List<KeyboardKey> keysPressed = new();
+
+    /// <summary>Keys pressed this frame, F11 included, read from the window's queue of presses.</summary>
+    public IReadOnlyList<KeyboardKey> KeysPressed => keysPressed;
+
+    public void Read(Scene scene, InputScript script)
+    {
+        var input = scene.Input;
+        input.Clear();
+        int height = scene.ScreenHeight;
+        var mouse = Raylib.GetMousePosition();
+        input.Pointer = new Vector2(mouse.X, height - mouse.Y);
+        input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        ReadClicks(input, height);
+        ReadKeys(input);
+        ReadTyping(input);
+        script.Apply(scene.Time.FrameCount + 1, input, height);
+    }
+
+    public void Dispose() => presses?.Dispose();
+
+    private void ReadClicks(FrameInput input, int height)
+    {
+        if (presses is null)
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+            {
+                input.AddTouch(input.Pointer!.Value);
+            }
+            return;
+        }
+        int count = presses.TakePresses();
+        if (count == 0)
+        {
+            return;
+        }
+        // The pointer may have moved to the click after the window library last looked, so ask the server where it is.
+        var pixel = presses.PointerOnScreen() - Raylib.GetWindowPosition();
+        if (pixel.X < 0 || pixel.Y < 0 || pixel.X >= Raylib.GetScreenWidth() || pixel.Y >= height)
+        {
+            return;
+        }
+        input.Pointer = new Vector2(pixel.X, height - pixel.Y);
+        for (int i = 0; i < count; i++)
+        {
+            input.AddTouch(input.Pointer.Value);
+        }
+    }
+
+    private void ReadKeys(FrameInput input)
+    {
+        keysPressed.Clear();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            keysPressed.Add(key);
+            if (SceneKey(key) is Key pressed)
+            {
+                input.PressKey(pressed);
+            }
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            input.PressKey(Key.Backspace);
+        }
+    }
+
+    private static Key? SceneKey(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Escape => Key.Escape,
+        KeyboardKey.Space => Key.Space,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
+        KeyboardKey.Backspace => Key.Backspace,
+        _ => null,
+    };
+
+    private static void ReadTyping(FrameInput input)
+    {
+        var typed = new StringBuilder();
+        for (int codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (Rune.IsValid(codepoint) && !Rune.IsControl(new Rune(codepoint)))
+            {
+                typed.Append(new Rune(codepoint).ToString());
+            }
+        }
+        if (typed.Length > 0)
+        {
+            input.AddTyped("", typed.ToString());
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+
+namespace Astrevo.Desktop.Tests;
+
+/// <summary>The real window under real X input: every click and key press counts, however short, and typing needs no aim.</summary>
+public sealed class RealWindowInputTests
+{
+    private const int Width = 540;
+    private const int Height = 960;
+
+    // The real clock runs, so waits are wall time with room for a slow machine: the Guardian's intro takes 5 s,
+    // its greeting offers the continue button after 5 s more, and the name field comes 2 s after the question.
+    private const double GuardianIntro = 6;
+    private const double GreetingButton = 5.5;
+    private const double NameField = 2.5;
+
+    [SkippableTheory]
+    [InlineData("quick click")]
+    [InlineData("held click")]
+    [InlineData("tapped Space")]
+    [InlineData("held Space")]
+    public void Any_press_dismisses_the_sphere_intro_and_a_tapped_escape_quits(string press)
+    {
+        using var folder = new TempFolder();
+        using var display = VirtualDisplay.Start();
+        var (window, reason) = RealWindow.Start(display, Arguments(folder, "sphere", "--frames", "3000"));
+        Skip.If(window is null, reason);
+        using (window)
+        {
+            RealWindow.Wait(0.5);
+            var middle = new Vector2(Width / 2f, Height / 3f);
+            switch (press)
+            {
+                case "quick click":
+                    window!.QuickClick(middle);
+                    break;
+                case "held click":
+                    window!.HeldClick(middle, 0.3);
+                    break;
+                case "tapped Space":
+                    window!.TapKey("space");
+                    break;
+                default:
+                    window!.HoldKey("space", 0.3);
+                    break;
+            }
+            RealWindow.Wait(1);
+            window.TapKey("Escape");
+
+            var (exitCode, errors) = window.WaitForExit();
+            Assert.True(exitCode == 0, errors);
+        }
+        var dump = new SceneDump(folder.File("dump.json"));
+        Assert.True(dump.Frame < 3000, "the tapped Escape did not quit");
+        Assert.False(dump.Shown("tap"));
+        Assert.True(dump.Alpha("Blur") < 0.5f, $"the intro's veil is still up: alpha {dump.Alpha("Blur")}");
+    }
+
+    [SkippableFact]
+    public void The_name_is_typed_as_soon_as_the_question_appears_without_a_click_into_the_field()
+    {
+        using var folder = new TempFolder();
+        var layout = Layout("guardian", folder, 400);
+        using var display = VirtualDisplay.Start();
+        var (window, reason) = RealWindow.Start(display, Arguments(folder, "guardian", "--frames", "1800"), QuietAds);
+        Skip.If(window is null, reason);
+        using (window)
+        {
+            RealWindow.Wait(GuardianIntro + GreetingButton);
+            window!.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", Height));
+            RealWindow.Wait(NameField);
+            window.Type("Renatax");
+            window.TapKey("BackSpace");
+            window.TapKey("Return");
+            RealWindow.Wait(1);
+            var (exitCode, errors) = window.WaitForExit();
+            Assert.True(exitCode == 0, errors);
+        }
+        var prefs = PreferencesFile.Read(folder.Path);
+        Assert.Equal("Renata", prefs["Name"].GetString());
+        Assert.Equal(1, prefs["Already"].GetInt32());
+    }
+
+    [SkippableFact]
+    public void The_rating_window_takes_the_click_meant_for_the_exit_button_until_escape_closes_it()
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("prefs.json"), """{ "Data": "05.03.2024", "Perviy": 1 }""");
+        var layout = Layout("guardian", folder, 600);
+        using var display = VirtualDisplay.Start();
+        var (window, reason) = RealWindow.Start(display, Arguments(folder, "guardian", "--frames", "3000"), QuietAds);
+        Skip.If(window is null, reason);
+        var exit = layout.ScreenPoint("Exit_Button", Height);
+        using (window)
+        {
+            RealWindow.Wait(GuardianIntro + 3.5);
+            window!.QuickClick(exit);
+            RealWindow.Wait(1);
+            Assert.False(window.HasExited, "the exit button quit under the rating window");
+            Assert.Equal(1, PreferencesFile.Read(folder.Path)["Perviy"].GetInt32());
+            window.TapKey("Escape");
+            RealWindow.Wait(0.5);
+            window.QuickClick(exit);
+            var (exitCode, errors) = window.WaitForExit();
+            Assert.True(exitCode == 0, errors);
+        }
+        var dump = new SceneDump(folder.File("dump.json"));
+        Assert.True(dump.Frame < 3000, "the exit button did not quit once the rating window was closed");
+        Assert.Equal(2, PreferencesFile.Read(folder.Path)["Perviy"].GetInt32());
+    }
+
+    private static readonly Dictionary<string, string> QuietAds = new()
+    {
+        // The house card would cover the dialogue after 2.5 s; these tests are about what lies under it.
+        ["ASTREVO_SETTINGS"] = AppProcess.SettingsWith("houseAdLoadDelay", "60"),
+    };
+
+    private static string[] Arguments(TempFolder folder, string scene, params string[] more) =>
+        new[] { "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00", "--data-dir", folder.Path, "--dump", folder.File("dump.json") }
+            .Concat(more).ToArray();
+
+    // Where the buttons lie at this size, from a headless run of the same scene to the same stage.
+    private static SceneDump Layout(string scene, TempFolder folder, int frames)
+    {
+        using var layout = new TempFolder();
+        foreach (var file in Directory.GetFiles(folder.Path))
+        {
+            File.Copy(file, layout.File(Path.GetFileName(file)));
+        }
+        var result = AppProcess.Desktop("--headless", "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00",
+            "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", layout.Path, "--dump", layout.File("layout.json"));
+        Assert.True(result.ExitCode == 0, result.Errors);
+        return new SceneDump(layout.File("layout.json"));
+    }
+}
