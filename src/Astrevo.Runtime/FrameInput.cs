@@ -8,6 +8,12 @@ public enum Key
     Space,
     Enter,
     Backspace,
+    Tab,
+    BackTab,
+    Up,
+    Down,
+    Left,
+    Right,
 }
 
 /// <summary>What the user did during one frame; filled by the host, read by the scene.</summary>
@@ -16,7 +22,7 @@ public sealed class FrameInput
     private readonly List<Vector2> touches = new(8);
     private readonly List<string> clicks = new(4);
     private readonly List<(string Target, string Text)> typed = new(2);
-    private readonly bool[] keysDown = new bool[4];
+    private readonly bool[] keysDown = new bool[Enum.GetValues<Key>().Length];
 
     /// <summary>Touches that began this frame, in screen pixels from the bottom-left corner.</summary>
     public IReadOnlyList<Vector2> TouchesBegan => touches;
@@ -40,6 +46,8 @@ public sealed class FrameInput
     public void AddTyped(string target, string text) => typed.Add((target, text));
 
     public void PressKey(Key key) => keysDown[(int)key] = true;
+
+    public void ReleaseKey(Key key) => keysDown[(int)key] = false;
 
     /// <summary>Removes everything but the pointer, so the scene behind a modal layer sees nothing.</summary>
     public void Clear()

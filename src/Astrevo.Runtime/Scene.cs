@@ -38,6 +38,8 @@ public sealed class Scene
 
     public ImmediateGui Gui { get; } = new();
 
+    public FocusRing FocusRing { get; } = new();
+
     public TimedSequences Sequences { get; }
 
     public SceneObject World { get; }
@@ -131,6 +133,7 @@ public sealed class Scene
         {
             capture.OnEscape();
         }
+        FocusRing.Step(this, Input, capture?.Layer, typing: capture is null && Focused() is { Owner.ActiveInHierarchy: true });
         RunClicks(capture?.Layer);
         // While a modal layer is up, or when one of this frame's clicks opened it, the scene sees none of the input.
         if (capture is not null || ActiveCapture() is not null)
@@ -215,6 +218,17 @@ public sealed class Scene
             }
         }
         return null;
+    }
+
+    /// <summary>The shown buttons that a click could reach now, optionally only inside a layer.</summary>
+    public IEnumerable<Button> ClickableButtons(SceneObject? within = null) =>
+        buttons.Where(button => IsClickable(button.Owner) && IsInside(button.Owner, within));
+
+    /// <summary>An object's centre in screen pixels from the bottom-left corner.</summary>
+    public Vector2 ScreenPoint(SceneObject node)
+    {
+        var world = node.WorldPosition;
+        return IsOnCanvas(node) ? new Vector2(world.X, world.Y) : WorldToScreen(world);
     }
 
     private TextInput? InputAt(Vector2 pixel)

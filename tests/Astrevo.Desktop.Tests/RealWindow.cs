@@ -11,6 +11,9 @@ namespace Astrevo.Desktop.Tests;
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
+    public const int Width = 540;
+    public const int Height = 960;
+
     private const string FirstFrameLine = "first frame shown";
 
     private readonly Process app;
@@ -25,6 +28,11 @@ public sealed class RealWindow : IDisposable
         this.window = window;
         this.errors = errors;
     }
+
+    /// <summary>A portrait window on a fixed day, with its data and its dump in the folder.</summary>
+    public static string[] Arguments(TempFolder folder, string scene, params string[] more) =>
+        new[] { "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00", "--data-dir", folder.Path, "--dump", folder.File("dump.json") }
+            .Concat(more).ToArray();
 
     /// <summary>Null, with the reason, where no display or no xdotool can be had.</summary>
     public static (RealWindow? Window, string Reason) Start(VirtualDisplay? display, IEnumerable<string> args, IDictionary<string, string>? environment = null)

@@ -69,11 +69,16 @@ public sealed class WindowInput : IDisposable
                 input.PressKey(pressed);
             }
         }
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        foreach (var held in Repeating)
         {
-            input.PressKey(Key.Backspace);
+            if (Raylib.IsKeyPressedRepeat(held) && SceneKey(held) is Key repeated)
+            {
+                input.PressKey(repeated);
+            }
         }
     }
+
+    private static readonly KeyboardKey[] Repeating = { KeyboardKey.Backspace, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right };
 
     private static Key? SceneKey(KeyboardKey key) => key switch
     {
@@ -81,6 +86,12 @@ public sealed class WindowInput : IDisposable
         KeyboardKey.Space => Key.Space,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
+        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => Key.BackTab,
+        KeyboardKey.Tab => Key.Tab,
+        KeyboardKey.Up => Key.Up,
+        KeyboardKey.Down => Key.Down,
+        KeyboardKey.Left => Key.Left,
+        KeyboardKey.Right => Key.Right,
         _ => null,
     };
 

@@ -97,6 +97,7 @@ public static class WindowRunner
             Raylib.ClearBackground(Night);
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             renderer.Draw();
+            renderer.DrawFocusRing(scene.FocusRing.Button);
             scene.RunGui();
             renderer.DrawGui();
             Raylib.EndBlendMode();

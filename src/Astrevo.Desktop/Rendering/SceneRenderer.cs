@@ -291,6 +291,26 @@ public sealed class SceneRenderer : IDisposable
         return MathF.Pow(step, MathF.Ceiling(MathF.Round(MathF.Log(actual) / MathF.Log(step), 4)));
     }
 
+    /// <summary>A gold ring with a soft glow around the button that the keyboard would press.</summary>
+    public void DrawFocusRing(Button? button)
+    {
+        if (button is null)
+        {
+            return;
+        }
+        var node = button.Owner;
+        var size = node.Size == Vector2.Zero && node.Get<SpriteRenderer>() is { } sprite ? sprite.Size : node.Size;
+        var pixels = PixelSize(node, size) * PressScale(node);
+        var centre = ScreenCentre(node);
+        float pad = MathF.Max(4f, scene.ScreenHeight / 240f);
+        var box = new Rectangle(centre.X - pixels.X / 2 - pad, centre.Y - pixels.Y / 2 - pad, pixels.X + 2 * pad, pixels.Y + 2 * pad);
+        // A square box holds a round button: ring it with a circle.
+        bool square = MathF.Max(box.Width, box.Height) < 1.2f * MathF.Min(box.Width, box.Height);
+        float roundness = square ? 1f : MathF.Min(1f, 6f * pad / MathF.Min(box.Width, box.Height));
+        Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, pad * 1.6f, Premultiplied(new Runtime.Color(1f, 0.84f, 0.45f, 0.28f)));
+        Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, MathF.Max(2f, pad * 0.5f), Premultiplied(new Runtime.Color(1f, 0.88f, 0.55f, 1f)));
+    }
+
     /// <summary>Draws the labels of the immediate-mode pass over the scene.</summary>
     public void DrawGui()
     {

@@ -1,12 +1,10 @@
-using System.Numerics;
-
 namespace Astrevo.Desktop.Tests;
 
-/// <summary>The real window under real X input: every click and key press counts, however short, and typing needs no aim.</summary>
-public sealed class RealWindowInputTests
+/// <summary>The Guardian in the real window under real X input: typing needs no aim, and the rating window is modal.</summary>
+public sealed class GuardianRealWindowTests
 {
-    private const int Width = 540;
-    private const int Height = 960;
+    private const int Width = RealWindow.Width;
+    private const int Height = RealWindow.Height;
 
     // The real clock runs, so waits are wall time with room for a slow machine: the Guardian's intro takes 5 s,
     // its greeting offers the continue button after 5 s more, and the name field comes 2 s after the question.
@@ -16,58 +14,26 @@ public sealed class RealWindowInputTests
 
     [SkippableTheory]
     [InlineData("quick click")]
-    [InlineData("held click")]
-    [InlineData("tapped Space")]
-    [InlineData("held Space")]
-    public void Any_press_dismisses_the_sphere_intro_and_a_tapped_escape_quits(string press)
-    {
-        using var folder = new TempFolder();
-        using var display = VirtualDisplay.Start();
-        var (window, reason) = RealWindow.Start(display, Arguments(folder, "sphere", "--frames", "3000"));
-        Skip.If(window is null, reason);
-        using (window)
-        {
-            RealWindow.Wait(0.5);
-            var middle = new Vector2(Width / 2f, Height / 3f);
-            switch (press)
-            {
-                case "quick click":
-                    window!.QuickClick(middle);
-                    break;
-                case "held click":
-                    window!.HeldClick(middle, 0.3);
-                    break;
-                case "tapped Space":
-                    window!.TapKey("space");
-                    break;
-                default:
-                    window!.HoldKey("space", 0.3);
-                    break;
-            }
-            RealWindow.Wait(1);
-            window.TapKey("Escape");
-
-            var (exitCode, errors) = window.WaitForExit();
-            Assert.True(exitCode == 0, errors);
-        }
-        var dump = new SceneDump(folder.File("dump.json"));
-        Assert.True(dump.Frame < 3000, "the tapped Escape did not quit");
-        Assert.False(dump.Shown("tap"));
-        Assert.True(dump.Alpha("Blur") < 0.5f, $"the intro's veil is still up: alpha {dump.Alpha("Blur")}");
-    }
-
-    [SkippableFact]
-    public void The_name_is_typed_as_soon_as_the_question_appears_without_a_click_into_the_field()
+    [InlineData("Tab and Enter")]
+    public void The_name_is_typed_as_soon_as_the_question_appears_without_a_click_into_the_field(string onwards)
     {
         using var folder = new TempFolder();
         var layout = Layout("guardian", folder, 400);
         using var display = VirtualDisplay.Start();
-        var (window, reason) = RealWindow.Start(display, Arguments(folder, "guardian", "--frames", "1800"), QuietAds);
+        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "1800"), QuietAds);
         Skip.If(window is null, reason);
         using (window)
         {
             RealWindow.Wait(GuardianIntro + GreetingButton);
-            window!.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", Height));
+            if (onwards == "quick click")
+            {
+                window!.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", Height));
+            }
+            else
+            {
+                window!.TapKey("Tab");
+                window.TapKey("Return");
+            }
             RealWindow.Wait(NameField);
             window.Type("Renatax");
             window.TapKey("BackSpace");
@@ -88,7 +54,7 @@ public sealed class RealWindowInputTests
         File.WriteAllText(folder.File("prefs.json"), """{ "Data": "05.03.2024", "Perviy": 1 }""");
         var layout = Layout("guardian", folder, 600);
         using var display = VirtualDisplay.Start();
-        var (window, reason) = RealWindow.Start(display, Arguments(folder, "guardian", "--frames", "3000"), QuietAds);
+        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "3000"), QuietAds);
         Skip.If(window is null, reason);
         var exit = layout.ScreenPoint("Exit_Button", Height);
         using (window)
@@ -115,9 +81,6 @@ public sealed class RealWindowInputTests
         ["ASTREVO_SETTINGS"] = AppProcess.SettingsWith("houseAdLoadDelay", "60"),
     };
 
-    private static string[] Arguments(TempFolder folder, string scene, params string[] more) =>
-        new[] { "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00", "--data-dir", folder.Path, "--dump", folder.File("dump.json") }
-            .Concat(more).ToArray();
 
     // Where the buttons lie at this size, from a headless run of the same scene to the same stage.
     private static SceneDump Layout(string scene, TempFolder folder, int frames)

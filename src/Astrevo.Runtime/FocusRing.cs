@@ -1,0 +1,59 @@
+using System.Numerics;
+using Astrevo.Runtime.Components;
+
+namespace Astrevo.Runtime;
+
+/// <summary>
+/// The keyboard's way to the buttons: Tab, Shift+Tab and the arrow keys move a ring over the shown buttons in
+/// reading order, and Enter or Space presses the ringed one. The ring shows only while the keyboard is used.
+/// </summary>
+public sealed class FocusRing
+{
+    private readonly List<(Button Button, Vector2 Pixel)> order = new();
+
+    /// <summary>The ringed button, or null while the ring is not shown.</summary>
+    public Button? Button { get; private set; }
+
+    /// <summary>Moves or presses as this frame's keys say; a press takes its key, so nothing else sees it twice.</summary>
+    internal void Step(Scene scene, FrameInput input, SceneObject? within, bool typing)
+    {
+        if (input.TouchesBegan.Count > 0)
+        {
+            Button = null;
+        }
+        int step = input.KeyDown(Key.Tab) || input.KeyDown(Key.Down) || input.KeyDown(Key.Right) ? 1
+            : input.KeyDown(Key.BackTab) || input.KeyDown(Key.Up) || input.KeyDown(Key.Left) ? -1 : 0;
+        if (step == 0 && Button is null)
+        {
+            return;
+        }
+        CollectOrder(scene, within);
+        int at = order.FindIndex(item => item.Button == Button);
+        if (at < 0)
+        {
+            Button = null;
+        }
+        if (step != 0 && order.Count > 0)
+        {
+            at = at < 0 ? (step > 0 ? 0 : order.Count - 1) : (at + step + order.Count) % order.Count;
+            Button = order[at].Button;
+        }
+        if (Button is not null && (input.KeyDown(Key.Enter) || (!typing && input.KeyDown(Key.Space))))
+        {
+            input.ReleaseKey(Key.Enter);
+            input.ReleaseKey(Key.Space);
+            Button.OnClick();
+        }
+    }
+
+    // Top to bottom, then left to right, as a page is read.
+    private void CollectOrder(Scene scene, SceneObject? within)
+    {
+        order.Clear();
+        foreach (var button in scene.ClickableButtons(within))
+        {
+            order.Add((button, scene.ScreenPoint(button.Owner)));
+        }
+        order.Sort((a, b) => MathF.Round(b.Pixel.Y / 8f) != MathF.Round(a.Pixel.Y / 8f) ? b.Pixel.Y.CompareTo(a.Pixel.Y) : a.Pixel.X.CompareTo(b.Pixel.X));
+    }
+}
