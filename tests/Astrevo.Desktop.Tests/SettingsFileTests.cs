@@ -22,7 +22,7 @@ public sealed class SettingsFileTests
     }
 
     [Theory]
-    [InlineData("guardianInterstitialId", "\"ca-app-pub-1234567890123456/1234567890\"", "guardianInterstitialId must be an ad-unit id")]
+    [InlineData("guardianInterstitialId", "\"astrevo/guardian-card\"", "guardianInterstitialId must be an ad-unit id")]
     [InlineData("guardianInterstitialId", "\"Astrevo-Guardian-Card\"", "guardianInterstitialId must be an ad-unit id")]
     [InlineData("guardianInterstitialId", "\"astrevo--card\"", "guardianInterstitialId must be an ad-unit id")]
     [InlineData("guardianInterstitialId", "\"astrevo-guardian-card\\n\"", "guardianInterstitialId must be an ad-unit id")]
