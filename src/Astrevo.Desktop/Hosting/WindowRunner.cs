@@ -74,7 +74,8 @@ public static class WindowRunner
         Button? hovered = null;
         double? resizedAt = null;
         string? screenshotFailure = null;
-        while (!Raylib.WindowShouldClose())
+        // A closed window still gets this frame drawn as its last, so a screenshot is saved however the run ends.
+        while (true)
         {
             if (Raylib.IsWindowResized())
             {
@@ -103,7 +104,7 @@ public static class WindowRunner
             scene.RunGui();
             renderer.DrawGui();
             Raylib.EndBlendMode();
-            bool last = session.Done;
+            bool last = session.Done || Raylib.WindowShouldClose();
             if (last && session.Options.ScreenshotFile is string path)
             {
                 screenshotFailure = SaveScreenshot(path);
