@@ -29,6 +29,7 @@ public sealed class Session : IDisposable
         {
             Scene.World.Add(new SceneObject("FPS")).Add(new FPS());
         }
+        // The house card is built when it is first shown, so its close button is known by name only.
         script.CheckNames(name => Scene.Find(name) is not null || name == HouseInterstitial.CloseButtonName, options.Scene.ToString().ToLowerInvariant());
         Script = script;
     }
