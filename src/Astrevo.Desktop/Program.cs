@@ -1,3 +1,4 @@
+using System.Text;
 using Astrevo.Desktop.Art;
 using Astrevo.Desktop.Hosting;
 
@@ -43,8 +44,26 @@ public static class Program
         }
         catch (UsageException e)
         {
-            Console.Error.WriteLine($"Astrevo: {e.Message} (see --help)");
+            Console.Error.WriteLine("Astrevo: " + OneLine(e.Message));
             return 2;
         }
+    }
+
+    // A file name or setting echoed in the message may hold a line break; the message stays on one line.
+    private static string OneLine(string message)
+    {
+        var line = new StringBuilder(message.Length);
+        foreach (char c in message)
+        {
+            line.Append(c switch
+            {
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                _ when char.IsControl(c) || c is '\u2028' or '\u2029' => $"\\u{(int)c:x4}",
+                _ => c.ToString(),
+            });
+        }
+        return line.ToString();
     }
 }

@@ -26,7 +26,7 @@ public sealed class ArtworkTests
         ads.Attach(scene);
         SceneCatalog.Build(name, scene, AppSettings.ForTests);
         scene.Load();
-        var interstitial = ads.CreateInterstitial("ca-app-pub-0000000000000000/0000000000");
+        var interstitial = ads.CreateInterstitial("astrevo-test-card");
         interstitial.Load(new AdRequest());
         interstitial.Show();
         Assert.NotNull(scene.Find(HouseInterstitial.CloseButtonName));

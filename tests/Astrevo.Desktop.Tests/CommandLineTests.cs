@@ -14,13 +14,20 @@ public sealed class CommandLineTests
     [InlineData("--dt must be a frame time", "--dt", "-0.1")]
     [InlineData("--now must be a local time", "--now", "2024-02-30T10:00")]
     [InlineData("--now must be a local time", "--now", "05.03.2024")]
+    [InlineData("--now must fall before 9999-12-31", "--now", "9999-12-31T00:00")]
     [InlineData("--script: no file", "--script", "/nonexistent/script.txt")]
+    [InlineData("--script: '.' is a folder, not a file", "--script", ".")]
+    [InlineData("--dump: no folder", "--dump", "/nonexistent/dump.json")]
+    [InlineData("--dump: '.' is a folder, not a file", "--dump", ".")]
+    [InlineData("--screenshot: no folder", "--screenshot", "/nonexistent/shot.png")]
+    [InlineData("--screenshot saves a PNG", "--screenshot", "shot.jpg")]
     [InlineData("--seed needs a value", "--seed")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
     public void Bad_arguments_are_named_in_one_message(string expected, params string[] args)
     {
         var error = Assert.Throws<UsageException>(() => CommandLine.Parse(args));
         Assert.Contains(expected, error.Message);
+        Assert.EndsWith("(see --help)", error.Message);
     }
 
     [Fact]
@@ -31,7 +38,7 @@ public sealed class CommandLineTests
         var options = CommandLine.Parse(new[]
         {
             "--scene", "horoscope", "--lang", "hi-IN", "--data-dir", folder.Path, "--size", "720x1280", "--fullscreen",
-            "--headless", "--frames", "30", "--dt", "0.05", "--now", "2024-12-31T23:59:30", "--script", folder.File("s.txt"),
+            "--headless", "--frames", "30", "--dt", "0.05", "--now", "9999-12-30T23:59:59", "--script", folder.File("s.txt"),
             "--dump", "d.json", "--seed", "-4", "--fps", "--verbose",
         });
 
@@ -41,7 +48,7 @@ public sealed class CommandLineTests
         Assert.True(options.Fullscreen && options.Headless && options.ShowFps && options.Verbose);
         Assert.Equal(30, options.Frames);
         Assert.Equal(0.05f, options.FixedDelta);
-        Assert.Equal(new DateTime(2024, 12, 31, 23, 59, 30), options.Now);
+        Assert.Equal(new DateTime(9999, 12, 30, 23, 59, 59), options.Now);
         Assert.Equal(-4, options.Seed);
         Assert.Equal("d.json", options.DumpFile);
     }
@@ -59,7 +66,10 @@ public sealed class CommandLineTests
     [Theory]
     [InlineData("7 jump 1 2", "unknown event 'jump'")]
     [InlineData("0 key Space", "frame number of at least 1")]
-    [InlineData("3 tap 10", "tap needs two numbers")]
+    [InlineData("3 tap 10", "tap needs two finite numbers")]
+    [InlineData("3 tap NaN 10", "tap needs two finite numbers")]
+    [InlineData("3 tap 10 -Infinity", "tap needs two finite numbers")]
+    [InlineData("3 tap 1e39 10", "tap needs two finite numbers")]
     [InlineData("3 key Tab", "unknown key 'Tab'")]
     [InlineData("3 type Name_InputField", "type needs an object name and the text")]
     public void Bad_script_lines_name_their_line(string line, string expected)

@@ -73,6 +73,23 @@ public sealed class GuardianConnectivityTests
         Assert.DoesNotContain("Load Failed", log.Lines);
     }
 
+    [Fact]
+    public void An_endless_body_counts_as_an_answer()
+    {
+        using var server = LoopbackServer.Endless();
+        var (scene, anime, log, web) = Start(server.Url);
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!web.Last!.IsDone && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(10);
+        }
+
+        StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
+
+        Assert.True(anime.Internet);
+        Assert.DoesNotContain("Load Failed", log.Lines);
+    }
+
     private static (Scene, Anime, MemoryDebugLog, RecordingWeb) Start(string probeUrl)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");

@@ -76,6 +76,6 @@ public sealed class HouseInterstitialTests
         ads.Attach(scene);
         scene.AddCanvas("Canvas");
         scene.Load();
-        return (scene, ads.CreateInterstitial("ca-app-pub-0000000000000000/0000000000"));
+        return (scene, ads.CreateInterstitial("astrevo-test-card"));
     }
 }

@@ -75,6 +75,43 @@ public sealed class HttpWebRequestsTests
         Assert.NotEqual("", WaitUntilDone(request).Error);
     }
 
+    [Fact]
+    public void An_endless_body_ends_the_request_at_the_cap_as_an_answer_and_closes_its_connection()
+    {
+        using var server = LoopbackServer.Endless();
+        var request = WaitUntilDone(Web.Get(server.Url));
+
+        Assert.Equal("", request.Error);
+        Assert.Equal(1f, request.Progress);
+        WaitFor(() => server.ConnectionsEnded == 1, "the connection stayed open after the request ended");
+    }
+
+    [Theory]
+    [InlineData("never answers")]
+    [InlineData("stalls in the body")]
+    public void A_request_ends_with_an_error_when_its_lifetime_is_over_and_closes_its_connection(string server)
+    {
+        using var loopback = server == "never answers" ? LoopbackServer.Silent() : LoopbackServer.Body(200, 1000, 300);
+        var web = new HttpWebRequests(TimeSpan.FromMilliseconds(400));
+        var started = DateTime.UtcNow;
+
+        var request = WaitUntilDone(web.Get(loopback.Url));
+
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.35, 10);
+        Assert.StartsWith("no complete answer within", request.Error);
+        WaitFor(() => loopback.ConnectionsEnded == 1, "the connection stayed open after the request ended");
+    }
+
+    private static void WaitFor(Func<bool> condition, string failure)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (!condition() && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(10);
+        }
+        Assert.True(condition(), failure);
+    }
+
     private static IWebRequest WaitUntilDone(IWebRequest request)
     {
         var deadline = DateTime.UtcNow.AddSeconds(20);

@@ -10,6 +10,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
     private readonly Func<NetworkStream, CancellationToken, Task> respond;
+    private int connectionsEnded;
 
     public LoopbackServer(Func<NetworkStream, CancellationToken, Task> respond)
     {
@@ -21,6 +22,9 @@ public sealed class LoopbackServer : IDisposable
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
     public string Url => $"http://127.0.0.1:{Port}/probe";
+
+    /// <summary>Connections that ended before the server was stopped: the client closed them, or the answer was all sent.</summary>
+    public int ConnectionsEnded => Volatile.Read(ref connectionsEnded);
 
     /// <summary>Headers claiming a body of the given length, then the first part of it; the rest follows after the delay, if at all.</summary>
     public static LoopbackServer Body(int status, int length, int sentAtOnce, TimeSpan? restAfter = null) => new(async (stream, token) =>
@@ -36,9 +40,23 @@ public sealed class LoopbackServer : IDisposable
         }
         else
         {
-            await Task.Delay(Timeout.Infinite, token);
+            await UntilClientLeaves(stream, token);
         }
     });
+
+    /// <summary>A body without a length that never ends: zeros for as long as the client reads them.</summary>
+    public static LoopbackServer Endless() => new(async (stream, token) =>
+    {
+        await stream.WriteAsync("HTTP/1.1 200 OK\r\nConnection: close\r\n\r\n"u8.ToArray(), token);
+        var zeros = new byte[16 * 1024];
+        while (true)
+        {
+            await stream.WriteAsync(zeros, token);
+        }
+    });
+
+    /// <summary>Takes the request and never answers.</summary>
+    public static LoopbackServer Silent() => new(UntilClientLeaves);
 
     public void Dispose()
     {
@@ -68,22 +86,43 @@ public sealed class LoopbackServer : IDisposable
             try
             {
                 var stream = client.GetStream();
-                var buffer = new byte[4096];
-                var request = new StringBuilder();
-                while (!request.ToString().Contains("\r\n\r\n"))
+                if (await ReadRequest(stream))
                 {
-                    int read = await stream.ReadAsync(buffer, stop.Token);
-                    if (read == 0)
-                    {
-                        return;
-                    }
-                    request.Append(Encoding.ASCII.GetString(buffer, 0, read));
+                    await respond(stream, stop.Token);
                 }
-                await respond(stream, stop.Token);
             }
             catch (Exception e) when (e is OperationCanceledException or IOException or SocketException)
             {
             }
+        }
+        if (!stop.IsCancellationRequested)
+        {
+            Interlocked.Increment(ref connectionsEnded);
+        }
+    }
+
+    /// <summary>Reads up to the end of the request's headers; false when the client left first.</summary>
+    private async Task<bool> ReadRequest(NetworkStream stream)
+    {
+        var buffer = new byte[4096];
+        var request = new StringBuilder();
+        while (!request.ToString().Contains("\r\n\r\n"))
+        {
+            int read = await stream.ReadAsync(buffer, stop.Token);
+            if (read == 0)
+            {
+                return false;
+            }
+            request.Append(Encoding.ASCII.GetString(buffer, 0, read));
+        }
+        return true;
+    }
+
+    private static async Task UntilClientLeaves(NetworkStream stream, CancellationToken token)
+    {
+        var buffer = new byte[256];
+        while (await stream.ReadAsync(buffer, token) > 0)
+        {
         }
     }
 }

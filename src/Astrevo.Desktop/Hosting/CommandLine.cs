@@ -9,6 +9,18 @@ public static class CommandLine
     /// <summary>Parses the arguments; anything malformed throws a <see cref="UsageException"/> naming it.</summary>
     public static Options Parse(IReadOnlyList<string> args)
     {
+        try
+        {
+            return Read(args);
+        }
+        catch (UsageException e)
+        {
+            throw new UsageException(e.Message + " (see --help)");
+        }
+    }
+
+    private static Options Read(IReadOnlyList<string> args)
+    {
         var options = new Options();
         for (int i = 0; i < args.Count; i++)
         {
@@ -26,8 +38,8 @@ public static class CommandLine
                 "--dt" => options with { FixedDelta = ParseDelta(Value()) },
                 "--now" => options with { Now = ParseNow(Value()) },
                 "--script" => options with { ScriptFile = ExistingFile(arg, Value()) },
-                "--dump" => options with { DumpFile = NonEmpty(arg, Value()) },
-                "--screenshot" => options with { ScreenshotFile = NonEmpty(arg, Value()) },
+                "--dump" => options with { DumpFile = NewFile(arg, Value()) },
+                "--screenshot" => options with { ScreenshotFile = Png(arg, NewFile(arg, Value())) },
                 "--seed" => options with { Seed = ParseInt(arg, Value(), int.MinValue) },
                 "--fps" => options with { ShowFps = true },
                 "--verbose" => options with { Verbose = true },
@@ -98,15 +110,44 @@ public static class CommandLine
 
     private static DateTime ParseNow(string value)
     {
-        if (DateTime.TryParseExact(value, NowFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out var now))
+        if (!DateTime.TryParseExact(value, NowFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out var now))
         {
-            return DateTime.SpecifyKind(now, DateTimeKind.Local);
+            throw new UsageException($"--now must be a local time YYYY-MM-DDTHH:MM or YYYY-MM-DDTHH:MM:SS, not '{value}'");
         }
-        throw new UsageException($"--now must be a local time YYYY-MM-DDTHH:MM or YYYY-MM-DDTHH:MM:SS, not '{value}'");
+        if (now.Date == DateTime.MaxValue.Date)
+        {
+            throw new UsageException($"--now must fall before {now:yyyy-MM-dd}: the scenes show the next day's date, and the calendar ends there, not '{value}'");
+        }
+        return DateTime.SpecifyKind(now, DateTimeKind.Local);
     }
 
     private static string ExistingFile(string option, string value) =>
-        File.Exists(value) ? value : throw new UsageException($"{option}: no file '{value}'");
+        Directory.Exists(value) ? throw new UsageException($"{option}: '{value}' is a folder, not a file")
+        : File.Exists(value) ? value
+        : throw new UsageException($"{option}: no file '{value}'");
+
+    /// <summary>A file to write at the end of the run: its folder must exist now, and it must not be a folder itself.</summary>
+    private static string NewFile(string option, string value)
+    {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(NonEmpty(option, value));
+        }
+        catch (ArgumentException)
+        {
+            throw new UsageException($"{option}: '{value}' is not a file path");
+        }
+        if (Directory.Exists(full))
+        {
+            throw new UsageException($"{option}: '{value}' is a folder, not a file");
+        }
+        string folder = Path.GetDirectoryName(full) ?? full;
+        return Directory.Exists(folder) ? value : throw new UsageException($"{option}: no folder '{folder}' to write '{value}' in");
+    }
+
+    private static string Png(string option, string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? value : throw new UsageException($"{option} saves a PNG: give a file name ending in .png, not '{value}'");
 
     private static string NonEmpty(string option, string value) =>
         value.Length > 0 ? value : throw new UsageException($"{option} needs a non-empty value");

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using System.Text;
 using Astrevo.Runtime;
 
 namespace Astrevo.Desktop.Hosting;
@@ -7,14 +8,17 @@ namespace Astrevo.Desktop.Hosting;
 /// <summary>Scripted input, one event a line: "frame tap x y", "frame key Escape|Space", "frame click Name", "frame type Name text".</summary>
 public sealed class InputScript
 {
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private readonly Dictionary<long, List<Action<FrameInput, int>>> byFrame = new();
+    private readonly List<(string Where, string Name)> names = new();
 
     public static InputScript Empty { get; } = new();
 
     public static InputScript Load(string path)
     {
         var script = new InputScript();
-        var lines = File.ReadAllLines(path);
+        var lines = Read(path);
         for (int i = 0; i < lines.Length; i++)
         {
             string line = lines[i].Trim();
@@ -22,16 +26,29 @@ public sealed class InputScript
             {
                 continue;
             }
+            string where = $"{path}:{i + 1}";
             try
             {
-                script.Add(line);
+                script.Add(line, where);
             }
             catch (FormatException e)
             {
-                throw new UsageException($"{path}:{i + 1}: {e.Message}");
+                throw new UsageException($"{where}: {e.Message}");
             }
         }
         return script;
+    }
+
+    /// <summary>Refuses, before the first frame, a click or typing aimed at an object the scene does not have.</summary>
+    public void CheckNames(Func<string, bool> exists, string sceneName)
+    {
+        foreach (var (where, name) in names)
+        {
+            if (!exists(name))
+            {
+                throw new UsageException($"{where}: the {sceneName} scene has no object named '{name}'");
+            }
+        }
     }
 
     /// <summary>Adds this frame's events; screen height turns top-left pixels into the runtime's bottom-left ones.</summary>
@@ -46,7 +63,23 @@ public sealed class InputScript
         }
     }
 
-    private void Add(string line)
+    private static string[] Read(string path)
+    {
+        try
+        {
+            return File.ReadAllLines(path, StrictUtf8);
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new UsageException($"--script: '{path}' is not UTF-8 text");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"--script: cannot read the script: {e.Message}");
+        }
+    }
+
+    private void Add(string line, string where)
     {
         var words = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
         if (words.Length < 3 || !long.TryParse(words[0], NumberStyles.None, CultureInfo.InvariantCulture, out long frame) || frame < 1)
@@ -58,8 +91,8 @@ public sealed class InputScript
         {
             "tap" => Tap(rest),
             "key" => Key(rest),
-            "click" => (input, _) => input.AddClick(Name(rest)),
-            "type" => Type(rest),
+            "click" => Click(Named(rest, where)),
+            "type" => Type(rest, where),
             _ => throw new FormatException($"unknown event '{words[1]}' (tap, key, click or type)"),
         };
         if (!byFrame.TryGetValue(frame, out var list))
@@ -74,9 +107,10 @@ public sealed class InputScript
         var xy = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (xy.Length != 2
             || !float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
+            || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
+            || !float.IsFinite(x) || !float.IsFinite(y))
         {
-            throw new FormatException("tap needs two numbers: x y in screen pixels from the top-left corner");
+            throw new FormatException("tap needs two finite numbers: x y in screen pixels from the top-left corner");
         }
         return (input, height) => input.AddTouch(new Vector2(x, height - y));
     }
@@ -90,7 +124,9 @@ public sealed class InputScript
         _ => throw new FormatException($"unknown key '{rest}' (Escape, Space, Enter or Backspace)"),
     };
 
-    private static Action<FrameInput, int> Type(string rest)
+    private static Action<FrameInput, int> Click(string target) => (input, _) => input.AddClick(target);
+
+    private Action<FrameInput, int> Type(string rest, string where)
     {
         int space = rest.IndexOf(' ');
         if (space <= 0)
@@ -99,12 +135,18 @@ public sealed class InputScript
         }
         string target = rest[..space];
         string text = rest[(space + 1)..];
+        names.Add((where, target));
         return (input, _) => input.AddTyped(target, text);
     }
 
-    private static string Name(string rest)
+    private string Named(string rest, string where)
     {
         string name = rest.Trim();
-        return name.Length > 0 && !name.Contains(' ') ? name : throw new FormatException("click needs one object name");
+        if (name.Length == 0 || name.Contains(' '))
+        {
+            throw new FormatException("click needs one object name");
+        }
+        names.Add((where, name));
+        return name;
     }
 }

@@ -29,6 +29,8 @@ public sealed class Session : IDisposable
         {
             Scene.World.Add(new SceneObject("FPS")).Add(new FPS());
         }
+        // The house card is built when it is first shown, so its close button is known by name only.
+        script.CheckNames(name => Scene.Find(name) is not null || name == HouseInterstitial.CloseButtonName, options.Scene.ToString().ToLowerInvariant());
         Script = script;
     }
 
@@ -56,7 +58,14 @@ public sealed class Session : IDisposable
         Preferences.Flush();
         if (Options.DumpFile is string dump)
         {
-            DumpWriter.Write(dump, Scene);
+            try
+            {
+                DumpWriter.Write(dump, Scene);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new UsageException($"--dump: cannot write the scene: {e.Message}");
+            }
         }
     }
 

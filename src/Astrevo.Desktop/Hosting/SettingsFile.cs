@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 using Astrevo.Engine;
@@ -9,6 +10,8 @@ public static partial class SettingsFile
 {
     public const string OverrideVariable = "ASTREVO_SETTINGS";
 
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>settings.json beside the executable, unless the environment names another file (tests point the probe at loopback).</summary>
     public static string DefaultPath =>
         Environment.GetEnvironmentVariable(OverrideVariable) is { Length: > 0 } path ? path : Path.Combine(AppContext.BaseDirectory, "settings.json");
@@ -18,9 +21,12 @@ public static partial class SettingsFile
         JsonElement root;
         try
         {
-            using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(File.ReadAllText(path, StrictUtf8));
             root = document.RootElement.Clone();
+        }
+        catch (DecoderFallbackException)
+        {
+            throw new UsageException($"settings: {path} is not UTF-8 text");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -39,7 +45,7 @@ public static partial class SettingsFile
     }
 
     private static string AdUnitId(JsonElement root, string name) =>
-        Matching(root, name, AdUnit(), "an ad-unit id: ca-app-pub-, 16 digits, a slash and 10 digits");
+        Matching(root, name, AdUnit(), "an ad-unit id of lower-case letters and digits in words joined by dashes, such as astrevo-guardian-card");
 
     private static string Matching(JsonElement root, string name, Regex pattern, string what)
     {
@@ -51,7 +57,9 @@ public static partial class SettingsFile
     {
         string value = Text(root, name);
         string withScheme = value.Contains("://", StringComparison.Ordinal) ? value : "https://" + value;
-        if (Uri.TryCreate(withScheme, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || uri.Scheme == "http") && uri.Host.Length > 0)
+        // The URL parser trims blanks and drops line breaks, so they are refused before it sees them.
+        if (!value.Any(c => char.IsWhiteSpace(c) || char.IsControl(c))
+            && Uri.TryCreate(withScheme, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || uri.Scheme == "http") && uri.Host.Length > 0)
         {
             return value;
         }
@@ -74,14 +82,21 @@ public static partial class SettingsFile
         {
             throw new UsageException($"settings: {name} is missing");
         }
-        return value.ValueKind == JsonValueKind.String && value.GetString() is { Length: > 0 } text
-            ? text
-            : throw new UsageException($"settings: {name} must be a non-empty string");
+        string? text;
+        try
+        {
+            text = value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        }
+        catch (InvalidOperationException)
+        {
+            throw new UsageException($"settings: {name} holds an escaped half of a surrogate pair, which is no character");
+        }
+        return text is { Length: > 0 } ? text : throw new UsageException($"settings: {name} must be a non-empty string");
     }
 
-    [GeneratedRegex(@"^ca-app-pub-\d{16}/\d{10}$")]
+    [GeneratedRegex(@"^[a-z0-9]+(-[a-z0-9]+)*\z")]
     private static partial Regex AdUnit();
 
-    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+$")]
+    [GeneratedRegex(@"^[A-Za-z][A-Za-z0-9_]*(\.[A-Za-z][A-Za-z0-9_]*)+\z")]
     private static partial Regex PackageId();
 }

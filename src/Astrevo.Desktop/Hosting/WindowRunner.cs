@@ -25,11 +25,9 @@ public static class WindowRunner
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
-        // The window library crashes rather than fails when it finds no display, so look before opening one.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        if (OperatingSystem.IsLinux() && X11Display.Problem() is string problem)
         {
-            throw new UsageException("cannot open a window: no display server is set (DISPLAY), or run with --headless");
+            throw new UsageException(problem);
         }
         var warming = Task.Run(TextPainter.WarmUp);
         var preparing = Task.Run(() =>
@@ -47,6 +45,10 @@ public static class WindowRunner
         });
         var (width, height) = options.ScreenSize;
         Raylib.InitWindow(width, height, "Astrevo");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new UsageException("cannot open a window: the window library could not start on this display, or run with --headless");
+        }
         Raylib.SetExitKey(KeyboardKey.Null);
         if (probe is null)
         {
@@ -71,7 +73,9 @@ public static class WindowRunner
         using var input = new WindowInput();
         Button? hovered = null;
         double? resizedAt = null;
-        while (!Raylib.WindowShouldClose())
+        string? screenshotFailure = null;
+        // A closed window still gets this frame drawn as its last, so a screenshot is saved however the run ends.
+        while (true)
         {
             if (Raylib.IsWindowResized())
             {
@@ -101,10 +105,10 @@ public static class WindowRunner
             scene.RunGui();
             renderer.DrawGui();
             Raylib.EndBlendMode();
-            bool last = session.Done;
+            bool last = session.Done || Raylib.WindowShouldClose();
             if (last && session.Options.ScreenshotFile is string path)
             {
-                SaveScreenshot(path);
+                screenshotFailure = SaveScreenshot(path);
             }
             Raylib.EndDrawing();
             session.EndFrame();
@@ -124,6 +128,10 @@ public static class WindowRunner
         renderer.Dispose();
         sound.Dispose();
         Raylib.CloseWindow();
+        if (screenshotFailure is string failure)
+        {
+            throw new UsageException(failure);
+        }
     }
 
     private static Button? Hover(Scene scene, Button? previous)
@@ -158,19 +166,44 @@ public static class WindowRunner
         scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
-    private static void SaveScreenshot(string path)
+    /// <summary>Saves the frame on screen as PNG; null when it was saved, else the line that says why not.</summary>
+    private static string? SaveScreenshot(string path)
     {
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            if (!Raylib.ExportImage(image, path))
-            {
-                Session.Report($"could not save the screenshot to {path}");
-            }
+            File.WriteAllBytes(path, Png(image));
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"--screenshot: cannot save the frame: {e.Message}";
         }
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    private static unsafe byte[] Png(Raylib_cs.Image image)
+    {
+        int size = 0;
+        byte* data;
+        fixed (byte* type = ".png\0"u8)
+        {
+            data = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);
+        }
+        if (data is null)
+        {
+            throw new IOException("the frame could not be encoded as PNG");
+        }
+        try
+        {
+            return new ReadOnlySpan<byte>(data, size).ToArray();
+        }
+        finally
+        {
+            Raylib.MemFree(data);
         }
     }
 }

@@ -2,10 +2,26 @@ using Astrevo.Runtime.Services;
 
 namespace Astrevo.Desktop.Services;
 
-/// <summary>Real HTTP GETs, polled from the frame thread; a URL without scheme gets https://.</summary>
+/// <summary>
+/// Real HTTP GETs, polled from the frame thread; a URL without scheme gets https://. Nobody cancels an abandoned
+/// request, so each one ends by itself: after its lifetime, or once it has read the most of a body it will read.
+/// </summary>
 public sealed class HttpWebRequests : IWebRequests
 {
-    private static readonly HttpClient Client = new() { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>A probe learns all it needs from the answer's first bytes; the rest is not read.</summary>
+    public const int BodyCap = 64 * 1024;
+
+    public static readonly TimeSpan DefaultLifetime = TimeSpan.FromSeconds(30);
+
+    // Without a drain the connection is closed at once when a body is left unread, not read on in the background.
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { MaxResponseDrainSize = 0 }) { Timeout = Timeout.InfiniteTimeSpan };
+
+    private readonly TimeSpan lifetime;
+
+    public HttpWebRequests(TimeSpan? lifetime = null)
+    {
+        this.lifetime = lifetime ?? DefaultLifetime;
+    }
 
     public IWebRequest Get(string url)
     {
@@ -16,7 +32,7 @@ public sealed class HttpWebRequests : IWebRequests
             request.Fail($"not an http(s) URL: {url}");
             return request;
         }
-        _ = request.Run(Client, uri);
+        _ = request.Run(Client, uri, lifetime);
         return request;
     }
 }
@@ -40,17 +56,20 @@ public sealed class HttpWebRequest : IWebRequest
         done = true;
     }
 
-    internal async Task Run(HttpClient client, Uri uri)
+    /// <summary>Reads the answer up to <see cref="HttpWebRequests.BodyCap"/>: a longer body counts as a complete answer.</summary>
+    internal async Task Run(HttpClient client, Uri uri, TimeSpan lifetime)
     {
+        using var expiry = new CancellationTokenSource(lifetime);
         try
         {
-            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, expiry.Token).ConfigureAwait(false);
             long? length = response.Content.Headers.ContentLength;
-            await using var body = await response.Content.ReadAsStreamAsync().ConfigureAwait(false);
+            await using var body = await response.Content.ReadAsStreamAsync(expiry.Token).ConfigureAwait(false);
             var buffer = new byte[16 * 1024];
             long received = 0;
             int read;
-            while ((read = await body.ReadAsync(buffer).ConfigureAwait(false)) > 0)
+            while (received < HttpWebRequests.BodyCap
+                && (read = await body.ReadAsync(buffer.AsMemory(0, (int)Math.Min(buffer.Length, HttpWebRequests.BodyCap - received)), expiry.Token).ConfigureAwait(false)) > 0)
             {
                 received += read;
                 if (length is > 0)
@@ -64,7 +83,11 @@ public sealed class HttpWebRequest : IWebRequest
             }
             progress = 1f;
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or TaskCanceledException or InvalidOperationException)
+        catch (Exception e) when (expiry.IsCancellationRequested && e is OperationCanceledException or IOException or HttpRequestException)
+        {
+            error = $"no complete answer within {lifetime.TotalSeconds:0.###} s";
+        }
+        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException)
         {
             error = e.Message.Length > 0 ? e.Message : e.GetType().Name;
         }

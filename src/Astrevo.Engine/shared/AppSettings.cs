@@ -10,8 +10,8 @@ public sealed record AppSettings(
 {
     /// <summary>Values for headless tests; the desktop reads its own from settings.json.</summary>
     public static AppSettings ForTests { get; } = new(
-        "ca-app-pub-0000000000000000/1111111111",
-        "ca-app-pub-0000000000000000/2222222222",
+        "astrevo-guardian-card",
+        "astrevo-horoscope-card",
         "com.astrevo.app",
         "example.com",
         1.5f);

@@ -12,5 +12,10 @@ public static class DayStamps
 
     public static string Today(ILocalClock clock) => Format(clock.Now.Date);
 
-    public static string Tomorrow(ILocalClock clock) => Format(clock.Now.Date.AddDays(1));
+    /// <summary>The next day's stamp; on the calendar's last day, where no next day exists, that last day's.</summary>
+    public static string Tomorrow(ILocalClock clock)
+    {
+        var today = clock.Now.Date;
+        return Format(today < DateTime.MaxValue.Date ? today.AddDays(1) : today);
+    }
 }

@@ -6,7 +6,7 @@ public interface ILocalClock
     DateTime Now { get; }
 }
 
-/// <summary>A clock that starts at a given local time and runs with the runtime's frame time.</summary>
+/// <summary>A clock that starts at a given local time and runs with the runtime's frame time, stopping at the calendar's last moment.</summary>
 public sealed class FrameClock : ILocalClock
 {
     private readonly DateTime start;
@@ -18,7 +18,15 @@ public sealed class FrameClock : ILocalClock
         this.secondsSinceStart = secondsSinceStart;
     }
 
-    public DateTime Now => start.AddSeconds(secondsSinceStart());
+    public DateTime Now
+    {
+        get
+        {
+            double ticks = secondsSinceStart() * TimeSpan.TicksPerSecond;
+            long left = DateTime.MaxValue.Ticks - start.Ticks;
+            return ticks < left ? start.AddTicks((long)ticks) : new DateTime(DateTime.MaxValue.Ticks, start.Kind);
+        }
+    }
 }
 
 public sealed class SystemClock : ILocalClock

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>
+/// Asks the X server that DISPLAY names whether it answers. The window library crashes rather than fails when it
+/// finds no display, so this is asked before a window is opened.
+/// </summary>
+public static partial class X11Display
+{
+    private const string Library = "libX11.so.6";
+
+    /// <summary>Null when a window can open on this display, else the line that says why not.</summary>
+    public static string? Problem()
+    {
+        string name = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
+        if (name.Length == 0)
+        {
+            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+                ? "cannot open a window: no display server is set (DISPLAY), or run with --headless"
+                : "cannot open a window: the window draws through X11 and DISPLAY is not set (start Xwayland), or run with --headless";
+        }
+        try
+        {
+            nint display = XOpenDisplay(null);
+            if (display == 0)
+            {
+                return $"cannot open a window: the display '{name}' (DISPLAY) does not answer, or run with --headless";
+            }
+            XCloseDisplay(display);
+            return null;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return $"cannot open a window: the X11 client library {Library} is not installed, or run with --headless";
+        }
+    }
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport(Library)]
+    private static partial int XCloseDisplay(nint display);
+}
