@@ -1,15 +1,11 @@
-using System.Runtime.InteropServices;
-
 namespace Astrevo.Desktop.Hosting;
 
 /// <summary>
 /// Asks the X server that DISPLAY names whether it answers. The window library crashes rather than fails when it
 /// finds no display, so this is asked before a window is opened.
 /// </summary>
-public static partial class X11Display
+public static class X11Display
 {
-    private const string Library = "libX11.so.6";
-
     /// <summary>Null when a window can open on this display, else the line that says why not.</summary>
     public static string? Problem()
     {
@@ -22,23 +18,17 @@ public static partial class X11Display
         }
         try
         {
-            nint display = XOpenDisplay(null);
+            nint display = Xlib.XOpenDisplay(null);
             if (display == 0)
             {
                 return $"cannot open a window: the display '{name}' (DISPLAY) does not answer, or run with --headless";
             }
-            XCloseDisplay(display);
+            Xlib.XCloseDisplay(display);
             return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return $"cannot open a window: the X11 client library {Library} is not installed, or run with --headless";
+            return $"cannot open a window: the X11 client library {Xlib.Library} is not installed, or run with --headless";
         }
     }
-
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string? name);
-
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
 }

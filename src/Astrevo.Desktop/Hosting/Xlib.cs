@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>The few calls of the X11 client library that the window host makes on connections of its own.</summary>
+internal static unsafe partial class Xlib
+{
+    public const string Library = "libX11.so.6";
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport(Library)]
+    public static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    public static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
+
+    [LibraryImport(Library)]
+    public static partial int XFlush(nint display);
+
+    [LibraryImport(Library)]
+    public static partial int XPending(nint display);
+
+    [LibraryImport(Library)]
+    public static partial int XNextEvent(nint display, byte* ev);
+
+    [LibraryImport(Library)]
+    public static partial int XGetEventData(nint display, void* cookie);
+
+    [LibraryImport(Library)]
+    public static partial void XFreeEventData(nint display, void* cookie);
+
+    [LibraryImport(Library)]
+    public static partial int XQueryPointer(nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
+}
