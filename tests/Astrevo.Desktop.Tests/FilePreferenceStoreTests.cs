@@ -64,6 +64,7 @@ public sealed class FilePreferenceStoreTests
         { "a fraction", Bytes("{ \"Name\": \"Аня\", \"Index\": 1.5 }"), ["Name"], ["Index"] },
         { "an integer beyond 32 bits", Bytes("{ \"Name\": \"Аня\", \"Index\": 99999999999 }"), ["Name"], ["Index"] },
         { "a boolean", Bytes("{ \"Flag\": true, \"Name\": \"Аня\" }"), ["Name"], ["Flag"] },
+        { "keys given twice", Bytes("{\"Name\":true,\"Perviy\":2,\"Name\":\"Аня\",\"Perviy\":null}"), ["Name"], ["Perviy"] },
         {
             "every odd kind of value behind a byte-order mark",
             Bytes(ByteOrderMark, "{\"Name\":\"Аня\",\"Perviy\":2,\"Flag\":true,\"Nothing\":null,\"Whole\":5.0,\"Huge\":3000000000,\"Inner\":{\"Data\":\"x\"},\"List\":[\"x\"]}"),

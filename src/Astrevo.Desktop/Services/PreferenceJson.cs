@@ -28,8 +28,10 @@ internal static class PreferenceJson
             {
                 throw new FormatException("not a JSON object");
             }
+            // A key given twice counts with its last value.
             foreach (var property in document.RootElement.EnumerateObject())
             {
+                dropped.Remove(property.Name);
                 switch (property.Value.ValueKind)
                 {
                     case JsonValueKind.String:
