@@ -24,7 +24,7 @@ public sealed class WindowFrames : IFrameProbe
         var settings = SettingsFile.Load(SettingsFile.DefaultPath);
         var probe = new WindowFrames();
         Session? opened = null;
-        WindowRunner.Run(options, () => opened = new Session(options, settings, InputScript.Load(script)), Artwork.Book(), probe);
+        WindowRunner.Run(options, () => opened = new Session(options, data, settings, InputScript.Load(script)), Artwork.Book(), probe);
         opened?.Dispose();
         probe.Print(scene);
         Directory.Delete(data, recursive: true);

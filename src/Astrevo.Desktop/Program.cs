@@ -23,9 +23,10 @@ public static class Program
                 System.Globalization.CultureInfo.CurrentUICulture = culture;
             }
             var script = options.ScriptFile is string file ? InputScript.Load(file) : InputScript.Empty;
+            string dataDir = Session.DataFolder(options);
             if (options.Headless)
             {
-                using var session = new Session(options, settings, script);
+                using var session = new Session(options, dataDir, settings, script);
                 HeadlessRunner.Run(session);
             }
             else
@@ -33,7 +34,7 @@ public static class Program
                 Session? opened = null;
                 try
                 {
-                    WindowRunner.Run(options, () => opened = new Session(options, settings, script), Artwork.Book());
+                    WindowRunner.Run(options, () => opened = new Session(options, dataDir, settings, script), Artwork.Book());
                 }
                 finally
                 {

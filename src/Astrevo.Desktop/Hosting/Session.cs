@@ -10,10 +10,9 @@ public sealed class Session : IDisposable
 {
     private readonly FileDebugLog log;
 
-    public Session(Options options, AppSettings settings, InputScript script)
+    public Session(Options options, string dataDir, AppSettings settings, InputScript script)
     {
         Options = options;
-        string dataDir = options.DataDir ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Astrevo");
         Preferences = FilePreferenceStore.Open(dataDir, Report, () => DateTime.Now);
         log = new FileDebugLog(dataDir, options.Verbose);
         Ads = new HouseAds(settings.HouseAdLoadDelay);
@@ -35,6 +34,20 @@ public sealed class Session : IDisposable
     }
 
     public Options Options { get; }
+
+    /// <summary>
+    /// The data folder, --data-dir or the user's own; a path that is taken by a file or a device ends the app
+    /// before anything runs, as nothing could be kept there.
+    /// </summary>
+    public static string DataFolder(Options options)
+    {
+        string folder = options.DataDir ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Astrevo");
+        if (File.Exists(folder))
+        {
+            throw new UsageException($"the data folder {folder} is a file, not a folder");
+        }
+        return folder;
+    }
 
     public Scene Scene { get; }
 

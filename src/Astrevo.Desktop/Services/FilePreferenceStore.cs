@@ -1,54 +1,40 @@
-using System.Globalization;
-using System.Text;
-using System.Text.Json;
 using Astrevo.Runtime.Services;
 
 namespace Astrevo.Desktop.Services;
 
 /// <summary>
-/// The preference store in prefs.json: a flat JSON object of strings and 32-bit integers.
-/// A save writes a temporary file, flushes it to disk and renames it over the old one, so a crash leaves the old or the new file.
+/// The preference store in prefs.json, shared safely by app processes on one data folder: a save takes the folder's lock,
+/// reads the file afresh, applies only the keys this process wrote and replaces the file atomically.
+/// A read first takes in what another process saved since.
 /// </summary>
 public sealed class FilePreferenceStore : PreferenceValues
 {
-    public const string FileName = "prefs.json";
+    public const string FileName = PreferenceFile.FileName;
+    public const string LockFileName = FolderLock.FileName;
 
-    private readonly string path;
+    // A frame waits only briefly for another process's save; a write that could not be saved is tried again the next frame.
+    private static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan FlushPatience = TimeSpan.FromSeconds(2);
+    private static readonly Dictionary<string, object> Nothing = new();
+
+    private readonly PreferenceFile file;
     private readonly Action<string> report;
+    private FileStamp seen;
+    private bool leftAlone;
     private bool failureReported;
 
-    private FilePreferenceStore(string path, Dictionary<string, object> values, Action<string> report)
-        : base(values)
+    private FilePreferenceStore(PreferenceFile file, Action<string> report)
     {
-        this.path = path;
+        this.file = file;
         this.report = report;
     }
 
-    /// <summary>Opens the store in a folder; a file that cannot be parsed is moved aside and the store starts empty.</summary>
+    /// <summary>Opens the store in a folder, creating the folder when it is missing; whatever goes wrong is reported in one line.</summary>
     public static FilePreferenceStore Open(string folder, Action<string> report, Func<DateTime> now)
     {
-        string path = Path.Combine(folder, FileName);
-        var values = new Dictionary<string, object>(StringComparer.Ordinal);
-        try
-        {
-            Directory.CreateDirectory(folder);
-            if (File.Exists(path))
-            {
-                values = Parse(File.ReadAllBytes(path));
-            }
-        }
-        catch (FormatException e)
-        {
-            string aside = $"{path}.corrupt-{now():yyyyMMdd-HHmmss}";
-            TryMove(path, aside);
-            report($"{path} could not be read ({e.Message}); moved it to {aside} and started with no stored preferences");
-            values = new Dictionary<string, object>(StringComparer.Ordinal);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            report($"cannot open {path} ({e.Message}); going on without stored preferences");
-        }
-        return new FilePreferenceStore(path, values, report);
+        var store = new FilePreferenceStore(new PreferenceFile(folder, now), report);
+        store.Load();
+        return store;
     }
 
     /// <summary>Saves when something was written since the last save; the end of every frame calls it.</summary>
@@ -56,99 +42,151 @@ public sealed class FilePreferenceStore : PreferenceValues
     {
         if (IsDirty)
         {
-            Save();
+            Save(FramePatience);
         }
     }
 
-    public override void Flush() => Save();
-
-    private void Save()
+    public override void Flush()
     {
-        string temporary = path + ".tmp";
+        if ((IsDirty || ChangedKeys.Count > 0) && !Save(FlushPatience))
+        {
+            report($"could not save preferences: another process kept {Path.Combine(file.Folder, LockFileName)} locked");
+        }
+    }
+
+    protected override void Refresh()
+    {
+        if (leftAlone)
+        {
+            return;
+        }
+        var stamp = file.Stamp();
+        if (stamp == seen)
+        {
+            return;
+        }
+        seen = stamp;
+        switch (file.Read())
+        {
+            case PreferenceFileContents.Parsed parsed:
+                Rebase(parsed.Values);
+                if (parsed.Dropped.Count > 0)
+                {
+                    RequestSave();
+                }
+                break;
+            case PreferenceFileContents.Missing:
+                Rebase(Nothing);
+                break;
+            default:
+                // Set aside or left alone by the next save, under the lock.
+                RequestSave();
+                break;
+        }
+    }
+
+    private void Load()
+    {
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(Serialize());
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
-            MarkSaved();
+            Directory.CreateDirectory(file.Folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // The folder may come back (a removable drive); keep everything in memory and try again at the next write.
+            ReportFailure($"cannot create the data folder {file.Folder} ({e.Message}); going on in memory");
+            return;
+        }
+        seen = file.Stamp();
+        switch (file.Read())
+        {
+            case PreferenceFileContents.Parsed parsed:
+                Rebase(parsed.Values);
+                if (parsed.Dropped.Count > 0)
+                {
+                    Save(FlushPatience);
+                }
+                break;
+            case PreferenceFileContents.Unparsable:
+                Save(FlushPatience);
+                break;
+            case PreferenceFileContents.Unreadable unreadable:
+                LeaveAlone(unreadable.Reason);
+                break;
+        }
+    }
+
+    /// <summary>False when another process held the lock all along; the writes then stay for the next save.</summary>
+    private bool Save(TimeSpan patience)
+    {
+        if (leftAlone)
+        {
             MarkSaved();
-            if (!failureReported)
-            {
-                failureReported = true;
-                report($"cannot save preferences to {path} ({e.Message}); going on in memory");
-            }
+            return true;
         }
-    }
-
-    private byte[] Serialize()
-    {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, value) in Values.OrderBy(pair => pair.Key, StringComparer.Ordinal))
-            {
-                if (value is int number)
-                {
-                    writer.WriteNumber(key, number);
-                }
-                else
-                {
-                    writer.WriteString(key, (string)value);
-                }
-            }
-            writer.WriteEndObject();
-        }
-        return buffer.ToArray();
-    }
-
-    private static Dictionary<string, object> Parse(byte[] bytes)
-    {
-        var values = new Dictionary<string, object>(StringComparer.Ordinal);
         try
         {
-            using var document = JsonDocument.Parse(bytes);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
+            using var held = FolderLock.TryTake(file.Folder, patience);
+            if (held is null)
             {
-                throw new FormatException("not a JSON object");
+                RequestSave();
+                return false;
             }
-            foreach (var property in document.RootElement.EnumerateObject())
+            if (Settle(file.Read()))
             {
-                values[property.Name] = property.Value.ValueKind switch
-                {
-                    JsonValueKind.String => property.Value.GetString()!,
-                    JsonValueKind.Number when property.Value.TryGetInt32(out int number) => number,
-                    _ => throw new FormatException(string.Create(CultureInfo.InvariantCulture, $"'{property.Name}' is neither a string nor a 32-bit integer")),
-                };
+                file.Replace(Values);
+                seen = file.Stamp();
+                MarkSaved();
             }
-        }
-        catch (JsonException e)
-        {
-            throw new FormatException(e.Message, e);
-        }
-        catch (DecoderFallbackException e)
-        {
-            throw new FormatException(e.Message, e);
-        }
-        return values;
-    }
-
-    private static void TryMove(string from, string to)
-    {
-        try
-        {
-            File.Move(from, to, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Left in place: the next save replaces it, which loses nothing that could be read.
+            // The folder may come back (a removable drive): keep the writes and try again at the next one.
+            PostponeSave();
+            ReportFailure($"cannot save preferences to {file.Path} ({e.Message}); going on in memory");
+        }
+        return true;
+    }
+
+    /// <summary>Takes in the file found under the lock and sets aside what is wrong with it; false when it must be left alone.</summary>
+    private bool Settle(PreferenceFileContents contents)
+    {
+        switch (contents)
+        {
+            case PreferenceFileContents.Parsed parsed:
+                if (parsed.Dropped.Count > 0)
+                {
+                    string copy = file.CopyAside();
+                    report($"{file.Path} holds values that are neither a string nor a 32-bit integer under {string.Join(", ", parsed.Dropped)}; kept the file as {copy} and dropped those keys");
+                }
+                Rebase(parsed.Values);
+                return true;
+            case PreferenceFileContents.Unparsable unparsable:
+                // Nothing in it can be used; what this process read before is the best there is.
+                string aside = file.MoveAside();
+                report($"{file.Path} could not be read ({unparsable.Reason}); moved it to {aside}, none of its preferences are used");
+                return true;
+            case PreferenceFileContents.Unreadable unreadable:
+                LeaveAlone(unreadable.Reason);
+                return false;
+            default:
+                Rebase(Nothing);
+                return true;
+        }
+    }
+
+    private void LeaveAlone(string reason)
+    {
+        leftAlone = true;
+        MarkSaved();
+        report($"cannot read {file.Path} ({reason}); going on in memory and leaving it as it is");
+    }
+
+    private void ReportFailure(string line)
+    {
+        if (!failureReported)
+        {
+            failureReported = true;
+            report(line);
         }
     }
 }
