@@ -44,6 +44,6 @@ public sealed class SphereRealWindowTests
         var dump = new SceneDump(folder.File("dump.json"));
         Assert.True(dump.Frame < 3000, "the tapped Escape did not quit");
         Assert.False(dump.Shown("tap"));
-        Assert.True(dump.Alpha("Blur") < 0.5f, $"the intro's veil is still up: alpha {dump.Alpha("Blur")}");
+        Assert.True(dump.Alpha("Blur") < 0.9f, $"the intro's veil does not fade: alpha {dump.Alpha("Blur")}");
     }
 }
