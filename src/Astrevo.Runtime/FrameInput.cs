@@ -8,6 +8,10 @@ public enum Key
     Space,
     Enter,
     Backspace,
+    Up,
+    Down,
+    PageUp,
+    PageDown,
 }
 
 /// <summary>What the user did during one frame; filled by the host, read by the scene.</summary>
@@ -16,7 +20,7 @@ public sealed class FrameInput
     private readonly List<Vector2> touches = new(8);
     private readonly List<string> clicks = new(4);
     private readonly List<(string Target, string Text)> typed = new(2);
-    private readonly bool[] keysDown = new bool[4];
+    private readonly bool[] keysDown = new bool[Enum.GetValues<Key>().Length];
 
     /// <summary>Touches that began this frame, in screen pixels from the bottom-left corner.</summary>
     public IReadOnlyList<Vector2> TouchesBegan => touches;
@@ -30,6 +34,9 @@ public sealed class FrameInput
     public Vector2? Pointer { get; set; }
 
     public bool PointerDown { get; set; }
+
+    /// <summary>Mouse-wheel notches turned this frame; positive away from the user, which scrolls towards the top.</summary>
+    public float Wheel { get; set; }
 
     public bool KeyDown(Key key) => keysDown[(int)key];
 
@@ -47,6 +54,7 @@ public sealed class FrameInput
         touches.Clear();
         clicks.Clear();
         typed.Clear();
+        Wheel = 0f;
         Array.Clear(keysDown);
     }
 }

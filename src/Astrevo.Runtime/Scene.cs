@@ -15,6 +15,7 @@ public sealed class Scene
     private readonly List<ParticleEmitter> emitters = new();
     private readonly List<Animator> animators = new();
     private readonly List<AudioSource> audioSources = new();
+    private readonly List<ScrollView> scrollViews = new();
     private readonly List<IInputCapture> captures = new();
     private readonly int seed;
     private bool loaded;
@@ -140,6 +141,7 @@ public sealed class Scene
         else
         {
             RunTyping();
+            RunScrolling();
         }
         foreach (var controller in controllers)
         {
@@ -158,6 +160,10 @@ public sealed class Scene
         foreach (var source in audioSources)
         {
             source.Advance(dt);
+        }
+        foreach (var view in scrollViews)
+        {
+            view.Advance(Time.UnscaledDeltaTime);
         }
     }
 
@@ -326,6 +332,37 @@ public sealed class Scene
         }
     }
 
+    // A drag scrolls the view in which it began; the wheel and the keys scroll every view that is shown.
+    private void RunScrolling()
+    {
+        foreach (var view in scrollViews)
+        {
+            if (!view.Shown)
+            {
+                continue;
+            }
+            view.Apply(Input);
+            foreach (var touch in Input.TouchesBegan)
+            {
+                if (Contains(view.Owner, touch))
+                {
+                    view.DragFrom = touch.Y;
+                }
+            }
+            if (view.DragFrom is float from && Input.Pointer is Vector2 pointer && Input.PointerDown)
+            {
+                float unitsPerPixel = IsOnCanvas(view.Owner) ? 1f : 2f * Camera.OrthographicSize / ScreenHeight;
+                float scale = MathF.Abs(view.Owner.WorldScale.Y);
+                view.Drag(scale == 0f ? 0f : (pointer.Y - from) * unitsPerPixel / scale);
+                view.DragFrom = pointer.Y;
+            }
+            else
+            {
+                view.DragFrom = null;
+            }
+        }
+    }
+
     private TextInput? Focused()
     {
         foreach (var input in inputs)
@@ -375,6 +412,9 @@ public sealed class Scene
                     case AudioSource source:
                         source.Started = s => SoundStarted?.Invoke(s);
                         audioSources.Add(source);
+                        break;
+                    case ScrollView view:
+                        scrollViews.Add(view);
                         break;
                 }
             }

@@ -9,7 +9,7 @@ using RlColor = Raylib_cs.Color;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>Draws a scene with Raylib: sprites, images, particles and labels in tree order, then the immediate-mode labels.</summary>
-public sealed class SceneRenderer : IDisposable
+public sealed partial class SceneRenderer : IDisposable
 {
     private const int ParticlePixels = 96;
     private const int MaxTexture = 2048;
@@ -19,8 +19,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
     private readonly List<SceneObject> drawOrder = new();
     private int drawOrderRoots;
-    private readonly Dictionary<TextLabel, LabelTexture> labels = new();
-    private readonly Dictionary<string, LabelTexture> guiLabels = new(StringComparer.Ordinal);
+    private readonly LabelTextures labels = new();
 
     private readonly Func<TextLabel, string> displayedText;
 
@@ -52,7 +51,7 @@ public sealed class SceneRenderer : IDisposable
         }
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
-            .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequest(node, label, displayedText(label)))))
+            .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
         var art = new PaintedArt
@@ -60,7 +59,7 @@ public sealed class SceneRenderer : IDisposable
             Sprites = sizes.AsParallel()
                 .Select(pair => painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height) is var bitmap ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap)) : default)
                 .ToList(),
-            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, TextPainter.Paint(item.Request))).ToList(),
+            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, LabelTextures.PaintForUpload(item.Request))).ToList(),
         };
         SKGraphics.PurgeAllCaches();
         return art;
@@ -75,10 +74,9 @@ public sealed class SceneRenderer : IDisposable
             sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
             bitmap.Dispose();
         }
-        foreach (var (label, request, bitmap) in art.Labels)
+        foreach (var (label, request, painted) in art.Labels)
         {
-            labels[label] = new LabelTexture(request, GpuTextures.Upload(bitmap));
-            bitmap.Dispose();
+            labels.Put(label, request, painted);
         }
     }
 
@@ -87,7 +85,7 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var sprite in sprites.Values)
         {
-            Raylib.UnloadTexture(sprite.Texture);
+            GpuTextures.Unload(sprite.Texture);
         }
         sprites.Clear();
         Upload(PaintAll());
@@ -96,12 +94,14 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
     public void Draw()
     {
+        labels.UploadFinished();
         if (drawOrderRoots != scene.Canvases.Count + 1)
         {
             drawOrder.Clear();
             drawOrder.AddRange(scene.AllObjects);
             drawOrderRoots = scene.Canvases.Count + 1;
         }
+        PaintAhead();
         int first = 0;
         for (int i = drawOrder.Count - 1; i > 0; i--)
         {
@@ -125,12 +125,9 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var sprite in sprites.Values)
         {
-            Raylib.UnloadTexture(sprite.Texture);
+            GpuTextures.Unload(sprite.Texture);
         }
-        foreach (var label in labels.Values.Concat(guiLabels.Values))
-        {
-            Raylib.UnloadTexture(label.Texture);
-        }
+        labels.Dispose();
     }
 
     // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
@@ -244,74 +241,6 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawLabel(SceneObject node, TextLabel label, string text)
-    {
-        if (label.Color.A <= 0f || text.Length == 0)
-        {
-            return;
-        }
-        var request = LabelRequest(node, label, text);
-        if (!labels.TryGetValue(label, out var cached) || cached.Request != request)
-        {
-            if (cached.Texture.Id != 0)
-            {
-                Raylib.UnloadTexture(cached.Texture);
-            }
-            cached = LabelTexture.Paint(request);
-            labels[label] = cached;
-        }
-        var centre = ScreenCentre(node);
-        var texture = cached.Texture;
-        float shown = LabelScale(node) / request.Scale;
-        var size = new Vector2(texture.Width, texture.Height) * shown;
-        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, -node.WorldRotationZ, Premultiplied(label.Color));
-    }
-
-    // A label that grows or shrinks with its parent is painted at steps of a quarter, not afresh every frame.
-    private TextRequest LabelRequest(SceneObject node, TextLabel label, string text)
-    {
-        var scale = node.WorldScale;
-        float painted = PaintScale(LabelScale(node));
-        float widthRatio = scale.Y == 0 ? 1f : MathF.Abs(scale.X / scale.Y);
-        return new TextRequest(text, painted, MathF.Round(label.FontSize * painted, 1), (int)(node.Size.X * painted * widthRatio), (int)(node.Size.Y * painted),
-            label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
-    }
-
-    private float LabelScale(SceneObject node) =>
-        MathF.Abs(node.WorldScale.Y) * (Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize));
-
-    private static float PaintScale(float actual)
-    {
-        if (actual <= 0f)
-        {
-            return 1f;
-        }
-        const float step = 1.25f;
-        return MathF.Pow(step, MathF.Ceiling(MathF.Round(MathF.Log(actual) / MathF.Log(step), 4)));
-    }
-
-    /// <summary>Draws the labels of the immediate-mode pass over the scene.</summary>
-    public void DrawGui()
-    {
-        foreach (var gui in scene.Gui.Labels)
-        {
-            var request = new TextRequest(gui.Text, 1f, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent, Wrap: false);
-            string key = gui.Text;
-            if (!guiLabels.TryGetValue(key, out var cached) || cached.Request != request)
-            {
-                foreach (var old in guiLabels.Values)
-                {
-                    Raylib.UnloadTexture(old.Texture);
-                }
-                guiLabels.Clear();
-                cached = LabelTexture.Paint(request);
-                guiLabels[key] = cached;
-            }
-            Raylib.DrawTexture(cached.Texture, (int)gui.Rect.X, (int)gui.Rect.Y, RlColor.White);
-        }
-    }
-
     private Vector2 PixelSize(SceneObject node, Vector2 size)
     {
         var scale = node.WorldScale;
@@ -359,20 +288,5 @@ public sealed class SceneRenderer : IDisposable
             (byte)(Math.Clamp(color.G, 0f, 1f) * a * 255f),
             (byte)(Math.Clamp(color.B, 0f, 1f) * a * 255f),
             (byte)(a * 255f));
-    }
-
-    private static SKColor ToSkia(Runtime.Color color) => new(
-        (byte)(Math.Clamp(color.R, 0f, 1f) * 255f),
-        (byte)(Math.Clamp(color.G, 0f, 1f) * 255f),
-        (byte)(Math.Clamp(color.B, 0f, 1f) * 255f),
-        (byte)(Math.Clamp(color.A, 0f, 1f) * 255f));
-
-    private readonly record struct LabelTexture(TextRequest Request, Texture2D Texture)
-    {
-        public static LabelTexture Paint(TextRequest request)
-        {
-            using var bitmap = TextPainter.Paint(request);
-            return new LabelTexture(request, GpuTextures.Upload(bitmap));
-        }
     }
 }
