@@ -35,7 +35,6 @@ public sealed partial class SceneRenderer
             return;
         }
         var request = LabelRequests.For(scene, node, label, text);
-        if (Environment.GetEnvironmentVariable("DEBUGBOXES") is not null) { var c0 = ScreenCentre(node); float sc = LabelRequests.Scale(scene, node); Raylib.DrawRectangleLinesEx(new Rectangle(c0.X - node.Size.X*sc/2, c0.Y - node.Size.Y*sc/2, node.Size.X*sc, node.Size.Y*sc), 1, new Raylib_cs.Color(0,255,0,255)); }
         if (labels.For(label, request) is not { } painted)
         {
             return;
