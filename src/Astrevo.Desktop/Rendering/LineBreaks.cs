@@ -30,10 +30,13 @@ public static class LineBreaks
         return prepared.ToString();
     }
 
-    /// <summary>Whether a line may end between two characters of laid-out text without cutting a word.</summary>
+    /// <summary>
+    /// Whether a line may end between two characters of laid-out text without cutting a word or leaving punctuation
+    /// stranded: no line starts with closing punctuation nor ends with opening punctuation.
+    /// </summary>
     public static bool MayBreakBetween(int before, int after)
     {
-        if (before == WordJoiner || after == WordJoiner)
+        if (before == WordJoiner || after == WordJoiner || ClosesOrPauses(after) || Opens(before))
         {
             return false;
         }
@@ -58,6 +61,13 @@ public static class LineBreaks
         }
         return words is not null && IsHan(before) && IsHan(after) && !words.Contains(i);
     }
+
+    private static bool ClosesOrPauses(int c) =>
+        Rune.GetUnicodeCategory(new Rune(c)) is UnicodeCategory.ClosePunctuation or UnicodeCategory.FinalQuotePunctuation
+        || c <= char.MaxValue && "，。、：；！？.,:;!?…‥・".Contains((char)c);
+
+    private static bool Opens(int c) =>
+        Rune.GetUnicodeCategory(new Rune(c)) is UnicodeCategory.OpenPunctuation or UnicodeCategory.InitialQuotePunctuation;
 
     private static bool IsMark(char c) => CharUnicodeInfo.GetUnicodeCategory(c)
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
