@@ -71,6 +71,8 @@ public static class WindowRunner
         scene.SoundStarted = sound.Play;
         Button? hovered = null;
         double? resizedAt = null;
+        // Once all is painted for the window's size, one log line counts the textures: it stays the same for a size.
+        bool reportTextures = true;
         while (!Raylib.WindowShouldClose())
         {
             if (Raylib.IsWindowResized())
@@ -82,6 +84,7 @@ public static class WindowRunner
             {
                 renderer.Repaint();
                 resizedAt = null;
+                reportTextures = true;
             }
             if (Raylib.IsKeyPressed(KeyboardKey.F11))
             {
@@ -108,6 +111,11 @@ public static class WindowRunner
             Raylib.EndDrawing();
             session.EndFrame();
             probe?.FramePresented();
+            if (reportTextures && resizedAt is null && !renderer.Painting)
+            {
+                scene.Services.Log.Log($"textures at {scene.ScreenWidth}x{scene.ScreenHeight}: {GpuTextures.Summary()}");
+                reportTextures = false;
+            }
             if (last)
             {
                 break;
@@ -136,6 +144,14 @@ public static class WindowRunner
         PressIf(input, KeyboardKey.Space, Key.Space);
         PressIf(input, KeyboardKey.Enter, Key.Enter);
         PressIf(input, KeyboardKey.KpEnter, Key.Enter);
+        input.Wheel = Raylib.GetMouseWheelMove();
+        foreach (var (key, as_) in ScrollKeys)
+        {
+            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key))
+            {
+                input.PressKey(as_);
+            }
+        }
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
             input.PressKey(Key.Backspace);
@@ -154,6 +170,11 @@ public static class WindowRunner
         }
         script.Apply(scene.Time.FrameCount + 1, input, height);
     }
+
+    private static readonly (KeyboardKey Key, Key As)[] ScrollKeys =
+    [
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
+    ];
 
     private static void PressIf(FrameInput input, KeyboardKey key, Key as_)
     {

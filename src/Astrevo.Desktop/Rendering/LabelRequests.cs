@@ -18,9 +18,10 @@ public static class LabelRequests
         float widthRatio = scale.Y == 0 ? 1f : MathF.Abs(scale.X / scale.Y);
         int width = Math.Clamp((int)(node.Size.X * painted * widthRatio), 1, MaxTexture);
         int height = Math.Clamp((int)(node.Size.Y * painted), 1, MaxTexture);
+        bool scrolls = node.Get<ScrollView>() is not null;
         return new TextRequest(text, painted, MathF.Round(label.FontSize * painted, 1), MathF.Round(label.MinFontSize * painted, 1), width, height,
             label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor),
-            Scrolls: node.Get<ScrollView>() is not null, MaxHeight: Math.Min(MaxTexture, scene.ScreenHeight));
+            Scrolls: scrolls, MaxHeight: scrolls ? Math.Min(MaxTexture, scene.ScreenHeight) : height);
     }
 
     /// <summary>Screen pixels per unit of the label's box, as it is drawn now.</summary>

@@ -17,8 +17,14 @@ public sealed class LabelTextures : IDisposable
 {
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
+    private readonly PaintWorkers workers;
     private readonly Dictionary<object, Entry> entries = new();
     private readonly ConcurrentQueue<(object Key, TextRequest Request, PaintedText Painted)> finished = new();
+
+    public LabelTextures(PaintWorkers workers)
+    {
+        this.workers = workers;
+    }
 
     /// <summary>The texture to draw for this request now: its own once painted, until then the label's last one, if any.</summary>
     public LabelTexture? For(object key, TextRequest request)
@@ -41,10 +47,13 @@ public sealed class LabelTextures : IDisposable
         if (entry.Painting != request)
         {
             entry.Painting = request;
-            Task.Run(() => finished.Enqueue((key, request, PaintForUpload(request))));
+            workers.Run(() => finished.Enqueue((key, request, PaintForUpload(request))));
         }
         return entry.Shown;
     }
+
+    /// <summary>Whether a paint asked for is not yet up.</summary>
+    public bool Painting => !finished.IsEmpty || entries.Values.Any(entry => entry.Painting is not null);
 
     /// <summary>Paints a request in the GPU's pixel layout; on any thread.</summary>
     public static PaintedText PaintForUpload(TextRequest request)

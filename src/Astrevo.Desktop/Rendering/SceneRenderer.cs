@@ -19,7 +19,9 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
     private readonly List<SceneObject> drawOrder = new();
     private int drawOrderRoots;
-    private readonly LabelTextures labels = new();
+    private readonly PaintWorkers workers = new(2);
+    private readonly LabelTextures labels;
+    private readonly SpritePaints spritePaints;
 
     private readonly Func<TextLabel, string> displayedText;
 
@@ -28,7 +30,12 @@ public sealed partial class SceneRenderer : IDisposable
         this.scene = scene;
         this.painter = painter;
         this.displayedText = displayedText;
+        labels = new LabelTextures(workers);
+        spritePaints = new SpritePaints(painter, workers);
     }
+
+    /// <summary>Whether some sprite or label is still being painted for what the scene shows now.</summary>
+    public bool Painting => spritePaints.Busy || labels.Painting;
 
     /// <summary>
     /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
@@ -36,19 +43,7 @@ public sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
-        foreach (var node in scene.AllObjects)
-        {
-            foreach (var (sprite, width, height) in SpritesOf(node))
-            {
-                if (sprites.ContainsKey(sprite))
-                {
-                    continue;
-                }
-                var (w, h) = sizes.GetValueOrDefault(sprite);
-                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
-            }
-        }
+        var sizes = SpriteSizes(includePainted: false);
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
@@ -80,21 +75,41 @@ public sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Paints every sprite afresh at the sizes it is drawn at now, after the window changed size.</summary>
+    /// <summary>
+    /// Paints every sprite afresh at the sizes it is drawn at now, after the window changed size, on workers; each
+    /// old texture is drawn until its new one is up. The labels follow by themselves, as their sizes changed.
+    /// </summary>
     public void Repaint()
     {
-        foreach (var sprite in sprites.Values)
+        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: true))
         {
-            GpuTextures.Unload(sprite.Texture);
+            spritePaints.Start(sprite, width, height);
         }
-        sprites.Clear();
-        Upload(PaintAll());
+    }
+
+    private Dictionary<string, (int Width, int Height)> SpriteSizes(bool includePainted)
+    {
+        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
+        foreach (var node in scene.AllObjects)
+        {
+            foreach (var (sprite, width, height) in SpritesOf(node))
+            {
+                if (!includePainted && sprites.ContainsKey(sprite))
+                {
+                    continue;
+                }
+                var (w, h) = sizes.GetValueOrDefault(sprite);
+                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
+            }
+        }
+        return sizes;
     }
 
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
     public void Draw()
     {
         labels.UploadFinished();
+        spritePaints.UploadFinished(sprites);
         if (drawOrderRoots != scene.Canvases.Count + 1)
         {
             drawOrder.Clear();
@@ -127,19 +142,21 @@ public sealed partial class SceneRenderer : IDisposable
         {
             GpuTextures.Unload(sprite.Texture);
         }
+        workers.Dispose();
         labels.Dispose();
+        spritePaints.Discard();
     }
 
-    // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
-    private SpriteTexture Texture(string sprite, Vector2 pixels)
+    // Layers added after the scene loaded bring sprites that were not painted up front: they are painted on a
+    // worker and drawn from the frame their texture is up.
+    private SpriteTexture? Texture(string sprite, Vector2 pixels)
     {
-        if (!sprites.TryGetValue(sprite, out var texture))
+        if (sprites.TryGetValue(sprite, out var texture))
         {
-            using var bitmap = painter.Paint(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
-            texture = SpriteTexture.Upload(bitmap, SpriteTexture.Measure(bitmap));
-            sprites[sprite] = texture;
+            return texture;
         }
-        return texture;
+        spritePaints.Start(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
+        return null;
     }
 
     private IEnumerable<(string Sprite, int Width, int Height)> SpritesOf(SceneObject node)
@@ -208,7 +225,10 @@ public sealed partial class SceneRenderer : IDisposable
         {
             return;
         }
-        var sprite = Texture(spriteName, PixelSize(node, size));
+        if (Texture(spriteName, PixelSize(node, size)) is not { } sprite)
+        {
+            return;
+        }
         var pixels = PixelSize(node, size) * PressScale(node);
         var centre = ScreenCentre(node);
         var visible = sprite.Visible;
@@ -221,7 +241,10 @@ public sealed partial class SceneRenderer : IDisposable
 
     private void DrawParticles(SceneObject node, ParticleEmitter emitter)
     {
-        var texture = Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)).Texture;
+        if (Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)) is not { Texture: var texture })
+        {
+            return;
+        }
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
         float scale = MathF.Abs(node.WorldScale.X) * unitPixels;

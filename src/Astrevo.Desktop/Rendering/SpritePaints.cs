@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>
+/// Sprites painted on workers while the frames go on: one that a layer added later brings, and all of them again
+/// after the window changed size. Finished paints go up to the GPU at the start of a frame, within a small time
+/// budget, each replacing the texture of its name, which was drawn until then.
+/// </summary>
+public sealed class SpritePaints
+{
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
+
+    private readonly SpritePainter painter;
+    private readonly PaintWorkers workers;
+    private readonly ConcurrentQueue<(string Sprite, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
+    private readonly HashSet<string> painting = new(StringComparer.Ordinal);
+
+    public SpritePaints(SpritePainter painter, PaintWorkers workers)
+    {
+        this.painter = painter;
+        this.workers = workers;
+    }
+
+    public bool Busy => painting.Count > 0;
+
+    public void Start(string sprite, int width, int height)
+    {
+        if (!painting.Add(sprite))
+        {
+            return;
+        }
+        workers.Run(() =>
+        {
+            using var bitmap = painter.Paint(sprite, width, height);
+            var measure = SpriteTexture.Measure(bitmap);
+            finished.Enqueue((sprite, GpuTextures.InUploadLayout(bitmap), measure));
+        });
+    }
+
+    /// <summary>Uploads what finished since the last frame, as much as the budget allows, and frees the textures it replaces.</summary>
+    public void UploadFinished(Dictionary<string, SpriteTexture> sprites)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < UploadBudget && finished.TryDequeue(out var done))
+        {
+            if (sprites.TryGetValue(done.Sprite, out var old))
+            {
+                GpuTextures.Unload(old.Texture);
+            }
+            sprites[done.Sprite] = SpriteTexture.Upload(done.Bitmap, done.Measure);
+            done.Bitmap.Dispose();
+            painting.Remove(done.Sprite);
+        }
+    }
+
+    /// <summary>Frees the bitmaps of paints that finished but were never uploaded.</summary>
+    public void Discard()
+    {
+        while (finished.TryDequeue(out var done))
+        {
+            done.Bitmap.Dispose();
+        }
+    }
+}
