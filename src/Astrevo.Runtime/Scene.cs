@@ -337,7 +337,7 @@ public sealed class Scene
     {
         foreach (var view in scrollViews)
         {
-            if (!view.Shown)
+            if (!view.FollowText())
             {
                 continue;
             }

@@ -45,6 +45,27 @@ public sealed partial class WindowTextureTests
         Assert.True(grown < 96L << 20, $"the process grew by {grown >> 20} MB over {3 * Sizes.Length + 7} resizes");
     }
 
+    [SkippableFact]
+    public void A_huge_stored_prediction_is_drawn_cut_in_bounded_time_and_memory()
+    {
+        using var display = VirtualDisplay.Start();
+        Skip.If(display is null, "no display server: Xvfb is not installed or did not start, and DISPLAY is not set");
+        using var folder = new TempFolder();
+        string huge = string.Concat(Enumerable.Repeat("Звёзды говорят: всё будет хорошо. ", 30_000))[..1_000_000];
+        File.WriteAllText(folder.File("prefs.json"), System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["Data"] = "05.03.2024", ["Text"] = huge }));
+        File.WriteAllText(folder.File("script.txt"), "20 tap 270 150\n");
+
+        var clock = Stopwatch.StartNew();
+        using var app = new RunningApp(display!.Name, "--frames", "300", "--dt", "0.0166667", "--data-dir", folder.Path, "--now", "2024-03-05T21:00",
+            "--script", folder.File("script.txt"), "--lang", "ru");
+        long peak = app.PeakBytesUntilExit(TimeSpan.FromSeconds(90));
+
+        // Before, these 300 frames took 109 s and 16.7 GB.
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(45), $"300 frames took {clock.Elapsed}");
+        Assert.True(peak < 600L << 20, $"the process peaked at {peak >> 20} MB");
+        Assert.Equal(huge, PreferencesFile.Read(folder.Path)["Text"].GetString());
+    }
+
     [GeneratedRegex(@"textures at (\d+)x(\d+): (\d+) textures alive, ([\d.]+) MB")]
     private static partial Regex TexturesLine();
 
@@ -83,10 +104,36 @@ public sealed partial class WindowTextureTests
             throw new TimeoutException($"no texture count for {width}x{height}; the app wrote:\n{string.Join("\n", seen)}");
         }
 
-        public long ResidentBytes()
+        public long ResidentBytes() => Status("VmRSS:") ?? throw new InvalidOperationException("the app is not running");
+
+        /// <summary>The most memory the app held, read until it ended by itself.</summary>
+        public long PeakBytesUntilExit(TimeSpan limit)
         {
-            var line = File.ReadLines($"/proc/{process.Id}/status").First(l => l.StartsWith("VmRSS:", StringComparison.Ordinal));
-            return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+            long peak = 0;
+            var clock = Stopwatch.StartNew();
+            while (!process.WaitForExit(50))
+            {
+                peak = Math.Max(peak, Status("VmHWM:") ?? 0);
+                if (clock.Elapsed > limit)
+                {
+                    throw new TimeoutException($"the app did not end within {limit}");
+                }
+            }
+            Assert.True(process.ExitCode == 0, string.Join("\n", lines));
+            return peak;
+        }
+
+        private long? Status(string field)
+        {
+            try
+            {
+                var line = File.ReadLines($"/proc/{process.Id}/status").FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal));
+                return line is null ? null : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024;
+            }
+            catch (IOException)
+            {
+                return null;
+            }
         }
 
         public void Dispose()

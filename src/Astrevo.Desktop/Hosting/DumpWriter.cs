@@ -9,7 +9,7 @@ namespace Astrevo.Desktop.Hosting;
 
 /// <summary>
 /// Writes the scene as JSON: frame, time, and every object's path, flags, transform, alpha and text; for a label
-/// also the size of its laid-out text in the units of its box and whether it fits there, by the painter's own layout.
+/// also its box, the size of its laid-out text in the box's units and whether it fits there, by the painter's own layout.
 /// </summary>
 public static class DumpWriter
 {
@@ -53,11 +53,17 @@ public static class DumpWriter
             var layout = TextLayout.For(request);
             (size, fits) = (LabelRequests.ToBoxUnits(node, request, layout.Width, layout.Height), layout.Fits);
         }
-        json.WriteStartArray("textSize");
+        WriteSize(json, "box", node.Size);
+        WriteSize(json, "textSize", size);
+        json.WriteBoolean("fits", fits);
+    }
+
+    private static void WriteSize(Utf8JsonWriter json, string name, Vector2 size)
+    {
+        json.WriteStartArray(name);
         json.WriteNumberValue(MathF.Round(size.X, 1));
         json.WriteNumberValue(MathF.Round(size.Y, 1));
         json.WriteEndArray();
-        json.WriteBoolean("fits", fits);
     }
 
     private static float? Alpha(SceneObject node) =>

@@ -32,12 +32,12 @@ public sealed class ScrollView : Component
     /// <summary>The screen height at which the last drag sample was taken, while a drag that began in the box goes on.</summary>
     internal float? DragFrom { get; set; }
 
-    internal bool Shown => Owner.ActiveInHierarchy && Owner.Get<TextLabel>() is { } label && label.Color.A >= 0.5f && label.Text.Length > 0;
+    private bool Shown => Owner.ActiveInHierarchy && Owner.Get<TextLabel>() is { } label && label.Color.A >= 0.5f && label.Text.Length > 0;
 
     private float Line => (Owner.Get<TextLabel>()?.FontSize ?? 40f) * 1.2f;
 
     /// <summary>Scrolls by a distance in the object's units (positive shows what is further down), gliding there.</summary>
-    public void ScrollBy(float distance) => target = Math.Clamp(target + distance, 0f, extent);
+    private void ScrollBy(float distance) => target = Math.Clamp(target + distance, 0f, extent);
 
     internal void Apply(FrameInput input)
     {
@@ -60,13 +60,8 @@ public sealed class ScrollView : Component
 
     internal void Advance(float seconds)
     {
-        string? text = Owner.Get<TextLabel>()?.Text;
-        if (!Shown || text != scrolledText)
+        if (!FollowText())
         {
-            scrolledText = text;
-            target = 0f;
-            Offset = 0f;
-            DragFrom = null;
             return;
         }
         Offset += (target - Offset) * (1f - MathF.Exp(-Glide * seconds));
@@ -74,5 +69,20 @@ public sealed class ScrollView : Component
         {
             Offset = target;
         }
+    }
+
+    /// <summary>Starts again at the top when the text changed or was hidden; false while it is not shown.</summary>
+    internal bool FollowText()
+    {
+        string? text = Shown ? Owner.Get<TextLabel>()!.Text : null;
+        if (text is not null && text == scrolledText)
+        {
+            return true;
+        }
+        scrolledText = text;
+        target = 0f;
+        Offset = 0f;
+        DragFrom = null;
+        return text is not null;
     }
 }
