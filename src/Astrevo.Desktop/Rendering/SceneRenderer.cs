@@ -13,12 +13,15 @@ public sealed partial class SceneRenderer : IDisposable
 {
     private const int ParticlePixels = 96;
     private const int MaxTexture = 2048;
+    private const int PaintAheadAfter = 10;
 
     private readonly Scene scene;
     private readonly SpritePainter painter;
     private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
     private readonly List<SceneObject> drawOrder = new();
     private int drawOrderRoots;
+    private int framesDrawn;
+    private bool hiddenLayersPainted;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
     private readonly SpritePaints spritePaints;
@@ -39,11 +42,12 @@ public sealed partial class SceneRenderer : IDisposable
 
     /// <summary>
     /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
-    /// It touches no GPU state, so it can run while the window opens.
+    /// It touches no GPU state, so it can run while the window opens. A layer hidden as a whole (a card that shows
+    /// later) is painted in the background once frames run.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = SpriteSizes(includePainted: false);
+        var sizes = SpriteSizes(includePainted: false, hiddenLayers: false);
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
@@ -81,16 +85,24 @@ public sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public void Repaint()
     {
-        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: true))
+        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: true, hiddenLayers: true))
         {
             spritePaints.Start(sprite, width, height);
         }
     }
 
-    private Dictionary<string, (int Width, int Height)> SpriteSizes(bool includePainted)
+    private void PaintHiddenLayers()
+    {
+        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: false, hiddenLayers: true))
+        {
+            spritePaints.Start(sprite, width, height);
+        }
+    }
+
+    private Dictionary<string, (int Width, int Height)> SpriteSizes(bool includePainted, bool hiddenLayers)
     {
         var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
-        foreach (var node in scene.AllObjects)
+        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
         {
             foreach (var (sprite, width, height) in SpritesOf(node))
             {
@@ -115,8 +127,18 @@ public sealed partial class SceneRenderer : IDisposable
             drawOrder.Clear();
             drawOrder.AddRange(scene.AllObjects);
             drawOrderRoots = scene.Canvases.Count + 1;
+            hiddenLayersPainted = false;
         }
-        PaintAhead();
+        // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
+        if (++framesDrawn > PaintAheadAfter)
+        {
+            if (!hiddenLayersPainted)
+            {
+                PaintHiddenLayers();
+                hiddenLayersPainted = true;
+            }
+            PaintAhead();
+        }
         int first = 0;
         for (int i = drawOrder.Count - 1; i > 0; i--)
         {

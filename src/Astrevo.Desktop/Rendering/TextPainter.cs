@@ -17,7 +17,7 @@ public static class TextPainter
     {
         foreach (bool serif in new[] { false, true })
         {
-            using var painted = Paint(new TextRequest("Aa Жж 오늘 今天", 1f, 12f, 12f, 96, 24, RuntimeAlignment.MiddleCenter, serif, serif, SKColors.White, SKColors.Black)).Bitmap;
+            using var painted = Paint(new TextRequest("Aa Жж", 1f, 12f, 12f, 96, 24, RuntimeAlignment.MiddleCenter, serif, serif, SKColors.White, SKColors.Black)).Bitmap;
         }
     }
 

@@ -143,7 +143,7 @@ public static class HoroscopeScene
 
         goroscop.Logo_Text = Heading(logoCanvas.Child("Logo_Text", 0, -190, 900, 120), 72);
         goroscop.Logo_Text.Text = "Гороскоп";
-        goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -390, 900, 180).Label(54);
+        goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -395, 900, 190).Label(54);
 
         scene.Resized += () => CoverScreen(background, scene, logoCanvas);
     }
