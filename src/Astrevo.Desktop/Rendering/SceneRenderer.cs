@@ -37,8 +37,8 @@ public sealed partial class SceneRenderer : IDisposable
         spritePaints = new SpritePaints(painter, workers);
     }
 
-    /// <summary>Whether some sprite or label is still being painted for what the scene shows now.</summary>
-    public bool Painting => spritePaints.Busy || labels.Painting;
+    /// <summary>Whether some sprite or label is still to be painted for what the scene has now, shown or not.</summary>
+    public bool Painting => framesDrawn <= PaintAheadAfter || spritePaints.Busy || labels.Painting;
 
     /// <summary>
     /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.

@@ -203,7 +203,7 @@ public static class GuardianScene
 
     // The text stays inside the inner gold line and clear of the corner ornaments; single-button boxes also keep
     // their lower-right corner free for the round continue button.
-    private static TextLabel ContinueBoxText(SceneObject box, string name) => box.Child(name, 0, 40, 760, 286).Label(DialogueFont);
+    private static TextLabel ContinueBoxText(SceneObject box, string name) => box.Child(name, 0, 45, 760, 276).Label(DialogueFont);
 
     private static SceneObject ContinueButton(SceneObject box, string name, Action handler) =>
         box.Picture(name, "guardian/continue", 390, -155, 120, 120).OnClick(handler).Hidden();
