@@ -16,7 +16,8 @@ public sealed class SpritePaints
 
     private readonly SpritePainter painter;
     private readonly PaintWorkers workers;
-    private readonly ConcurrentQueue<(string Sprite, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
+    private readonly ConcurrentQueue<(string Sprite, (int Width, int Height) Size, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
+    private readonly Dictionary<string, (int Width, int Height)> wanted = new(StringComparer.Ordinal);
     private readonly HashSet<string> painting = new(StringComparer.Ordinal);
 
     public SpritePaints(SpritePainter painter, PaintWorkers workers)
@@ -25,20 +26,16 @@ public sealed class SpritePaints
         this.workers = workers;
     }
 
-    public bool Busy => painting.Count > 0;
+    public bool Busy => wanted.Count > 0;
 
+    /// <summary>Asks for a sprite at a size; a paint of it still under way is followed by one at the newest size asked.</summary>
     public void Start(string sprite, int width, int height)
     {
-        if (!painting.Add(sprite))
+        wanted[sprite] = (width, height);
+        if (painting.Add(sprite))
         {
-            return;
+            Paint(sprite, (width, height));
         }
-        workers.Run(() =>
-        {
-            using var bitmap = painter.Paint(sprite, width, height);
-            var measure = SpriteTexture.Measure(bitmap);
-            finished.Enqueue((sprite, GpuTextures.InUploadLayout(bitmap), measure));
-        });
     }
 
     /// <summary>Uploads what finished since the last frame, as much as the budget allows, and frees the textures it replaces.</summary>
@@ -53,7 +50,15 @@ public sealed class SpritePaints
             }
             sprites[done.Sprite] = SpriteTexture.Upload(done.Bitmap, done.Measure);
             done.Bitmap.Dispose();
-            painting.Remove(done.Sprite);
+            if (wanted[done.Sprite] == done.Size)
+            {
+                wanted.Remove(done.Sprite);
+                painting.Remove(done.Sprite);
+            }
+            else
+            {
+                Paint(done.Sprite, wanted[done.Sprite]);
+            }
         }
     }
 
@@ -65,4 +70,11 @@ public sealed class SpritePaints
             done.Bitmap.Dispose();
         }
     }
+
+    private void Paint(string sprite, (int Width, int Height) size) => workers.Run(() =>
+    {
+        using var bitmap = painter.Paint(sprite, size.Width, size.Height);
+        var measure = SpriteTexture.Measure(bitmap);
+        finished.Enqueue((sprite, size, GpuTextures.InUploadLayout(bitmap), measure));
+    });
 }
