@@ -38,7 +38,7 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Whether some sprite or label is still to be painted for what the scene has now, shown or not.</summary>
-    public bool Painting => framesDrawn < PaintAheadAfter || spritePaints.Busy || labels.Painting;
+    public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting;
 
     /// <summary>
     /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
