@@ -42,7 +42,7 @@ public sealed partial class WindowTextureTests
 
         // Before, every resize left its labels' old textures behind: twenty resizes grew the process by 190 MB.
         long grown = app.ResidentBytes() - memoryAtStart;
-        Assert.True(grown < 96L << 20, $"the process grew by {grown >> 20} MB over {3 * Sizes.Length + 7} resizes");
+        Assert.True(grown < 64L << 20, $"the process grew by {grown >> 20} MB over {3 * (Sizes.Length + 1) + 4} resizes");
     }
 
     [SkippableFact]

@@ -71,7 +71,8 @@ public static class WindowRunner
         scene.SoundStarted = sound.Play;
         Button? hovered = null;
         double? resizedAt = null;
-        // Once all is painted for the window's size, one log line counts the textures: it stays the same for a size.
+        // Once all is painted for the window's size, the memory painting freed goes back to the system and one log line
+        // counts the textures, which stay the same for a size.
         bool reportTextures = true;
         while (!Raylib.WindowShouldClose())
         {
@@ -113,6 +114,7 @@ public static class WindowRunner
             probe?.FramePresented();
             if (reportTextures && resizedAt is null && !renderer.Painting)
             {
+                NativeHeap.Trim();
                 scene.Services.Log.Log($"textures at {scene.ScreenWidth}x{scene.ScreenHeight}: {GpuTextures.Summary()}");
                 reportTextures = false;
             }
