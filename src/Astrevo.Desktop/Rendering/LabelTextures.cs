@@ -15,8 +15,6 @@ public readonly record struct LabelTexture(TextRequest Request, Texture2D Textur
 /// </summary>
 public sealed class LabelTextures : IDisposable
 {
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
-
     private readonly PaintWorkers workers;
     private readonly Dictionary<object, Entry> entries = new();
     private readonly ConcurrentQueue<(object Key, TextRequest Request, PaintedText Painted)> finished = new();
@@ -97,11 +95,10 @@ public sealed class LabelTextures : IDisposable
         entry.Shown = texture;
     }
 
-    /// <summary>Uploads the paints finished since the last frame, as many as the frame's budget allows.</summary>
-    public void UploadFinished()
+    /// <summary>Uploads the paints finished since the last frame until the frame's upload time is spent.</summary>
+    public void UploadFinished(long deadline)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < UploadBudget && finished.TryDequeue(out var done))
+        while (Stopwatch.GetTimestamp() < deadline && finished.TryDequeue(out var done))
         {
             // A paint overtaken by a newer request for the same label is dropped, unless the label has nothing to show.
             if (entries.TryGetValue(done.Key, out var entry) && (entry.Painting == done.Request || entry.Shown is null))

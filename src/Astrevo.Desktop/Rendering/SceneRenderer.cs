@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
@@ -14,6 +15,9 @@ public sealed partial class SceneRenderer : IDisposable
     private const int ParticlePixels = 96;
     private const int MaxTexture = 2048;
     private const int PaintAheadAfter = 10;
+
+    // What a frame may spend putting finished paints on the GPU; the rest waits for the next frame.
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly Scene scene;
     private readonly SpritePainter painter;
@@ -120,8 +124,9 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
     public void Draw()
     {
-        labels.UploadFinished();
-        spritePaints.UploadFinished(sprites);
+        long deadline = Stopwatch.GetTimestamp() + (long)(UploadBudget.TotalSeconds * Stopwatch.Frequency);
+        labels.UploadFinished(deadline);
+        spritePaints.UploadFinished(sprites, deadline);
         if (drawOrderRoots != scene.Canvases.Count + 1)
         {
             drawOrder.Clear();

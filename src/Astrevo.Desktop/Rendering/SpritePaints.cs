@@ -12,8 +12,6 @@ namespace Astrevo.Desktop.Rendering;
 /// </summary>
 public sealed class SpritePaints
 {
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(6);
-
     private readonly SpritePainter painter;
     private readonly PaintWorkers workers;
     private readonly ConcurrentQueue<(string Sprite, (int Width, int Height) Size, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
@@ -38,11 +36,10 @@ public sealed class SpritePaints
         }
     }
 
-    /// <summary>Uploads what finished since the last frame, as much as the budget allows, and frees the textures it replaces.</summary>
-    public void UploadFinished(Dictionary<string, SpriteTexture> sprites)
+    /// <summary>Uploads what finished since the last frame until the frame's upload time is spent, freeing the textures it replaces.</summary>
+    public void UploadFinished(Dictionary<string, SpriteTexture> sprites, long deadline)
     {
-        var clock = Stopwatch.StartNew();
-        while (clock.Elapsed < UploadBudget && finished.TryDequeue(out var done))
+        while (Stopwatch.GetTimestamp() < deadline && finished.TryDequeue(out var done))
         {
             if (sprites.TryGetValue(done.Sprite, out var old))
             {
