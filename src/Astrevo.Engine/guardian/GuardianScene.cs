@@ -208,7 +208,8 @@ public static class GuardianScene
     private static SceneObject ContinueButton(SceneObject box, string name, Action handler) =>
         box.Picture(name, "guardian/continue", 390, -155, 120, 120).OnClick(handler).Hidden();
 
-    // Two-button boxes carry their answers in a row under the box.
+    // Boxes with no button inside, two-button boxes among them (their answers sit in a row under the box), give the
+    // text all the room inside the inner line.
     private static TextLabel AnswerBoxText(SceneObject box, string name) => box.Child(name, 0, 0, 760, 360).Label(DialogueFont);
 
     private static SceneObject AnswerButton(SceneObject box, string name, int side, string labelName, Action handler, out TextLabel label)

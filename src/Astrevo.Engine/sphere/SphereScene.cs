@@ -50,6 +50,7 @@ public static class SphereScene
         story.tap_two = canvas.Child("tap_two", 0, -690, 900, 110).Hidden();
         story.tap_two_text = story.tap_two.Label(54);
 
+        // Between the title's flourish and the exit button, each box tall enough for its longest text in every column.
         story.DATE = canvas.Child("DATE", 0, 238, 780, 230).Label(44, alpha: 0);
         story.Predsk = canvas.Child("Predsk", 0, -117, 780, 435);
         story.create = story.Predsk.Label(66, alpha: 0);
