@@ -14,15 +14,20 @@ public sealed class FocusRing
     /// <summary>The ringed button, or null while the ring is not shown.</summary>
     public Button? Button { get; private set; }
 
-    /// <summary>Moves or presses as this frame's keys say; a press takes its key, so nothing else sees it twice.</summary>
-    internal void Step(Scene scene, FrameInput input, SceneObject? within, bool typing)
+    /// <summary>
+    /// Moves or presses as this frame's keys say; a press takes its key, so nothing else sees it twice. While typing,
+    /// Space belongs to the text; while a text scrolls, Up and Down belong to it.
+    /// </summary>
+    internal void Step(Scene scene, FrameInput input, SceneObject? within, bool typing, bool scrolling)
     {
         if (input.TouchesBegan.Count > 0)
         {
             Button = null;
         }
-        int step = input.KeyDown(Key.Tab) || input.KeyDown(Key.Down) || input.KeyDown(Key.Right) ? 1
-            : input.KeyDown(Key.BackTab) || input.KeyDown(Key.Up) || input.KeyDown(Key.Left) ? -1 : 0;
+        bool down = !scrolling && input.KeyDown(Key.Down);
+        bool up = !scrolling && input.KeyDown(Key.Up);
+        int step = input.KeyDown(Key.Tab) || down || input.KeyDown(Key.Right) ? 1
+            : input.KeyDown(Key.BackTab) || up || input.KeyDown(Key.Left) ? -1 : 0;
         if (step == 0 && Button is null)
         {
             return;

@@ -14,6 +14,8 @@ public enum Key
     Down,
     Left,
     Right,
+    PageUp,
+    PageDown,
 }
 
 /// <summary>What the user did during one frame; filled by the host, read by the scene.</summary>
@@ -37,6 +39,9 @@ public sealed class FrameInput
 
     public bool PointerDown { get; set; }
 
+    /// <summary>Mouse-wheel notches turned this frame; positive away from the user, which scrolls towards the top.</summary>
+    public float Wheel { get; set; }
+
     public bool KeyDown(Key key) => keysDown[(int)key];
 
     public void AddTouch(Vector2 position) => touches.Add(position);
@@ -55,6 +60,7 @@ public sealed class FrameInput
         touches.Clear();
         clicks.Clear();
         typed.Clear();
+        Wheel = 0f;
         Array.Clear(keysDown);
     }
 }

@@ -15,6 +15,7 @@ public sealed class Scene
     private readonly List<ParticleEmitter> emitters = new();
     private readonly List<Animator> animators = new();
     private readonly List<AudioSource> audioSources = new();
+    private readonly List<ScrollView> scrollViews = new();
     private readonly List<IInputCapture> captures = new();
     private readonly int seed;
     private bool loaded;
@@ -133,7 +134,9 @@ public sealed class Scene
         {
             capture.OnEscape();
         }
-        FocusRing.Step(this, Input, capture?.Layer, typing: capture is null && Focused() is { Owner.ActiveInHierarchy: true });
+        bool typing = capture is null && Focused() is { Owner.ActiveInHierarchy: true };
+        bool scrolling = capture is null && scrollViews.Exists(view => view.CanScroll);
+        FocusRing.Step(this, Input, capture?.Layer, typing, scrolling);
         RunClicks(capture?.Layer);
         // While a modal layer is up, or when one of this frame's clicks opened it, the scene sees none of the input.
         if (capture is not null || ActiveCapture() is not null)
@@ -144,6 +147,7 @@ public sealed class Scene
         {
             FocusLoneField();
             RunTyping();
+            RunScrolling();
         }
         foreach (var controller in controllers)
         {
@@ -162,6 +166,10 @@ public sealed class Scene
         foreach (var source in audioSources)
         {
             source.Advance(dt);
+        }
+        foreach (var view in scrollViews)
+        {
+            view.Advance(Time.UnscaledDeltaTime);
         }
     }
 
@@ -342,6 +350,37 @@ public sealed class Scene
         }
     }
 
+    // A drag scrolls the view in which it began; the wheel and the keys scroll every view that is shown.
+    private void RunScrolling()
+    {
+        foreach (var view in scrollViews)
+        {
+            if (!view.FollowText())
+            {
+                continue;
+            }
+            view.Apply(Input);
+            foreach (var touch in Input.TouchesBegan)
+            {
+                if (Contains(view.Owner, touch))
+                {
+                    view.DragFrom = touch.Y;
+                }
+            }
+            if (view.DragFrom is float from && Input.Pointer is Vector2 pointer && Input.PointerDown)
+            {
+                float unitsPerPixel = IsOnCanvas(view.Owner) ? 1f : 2f * Camera.OrthographicSize / ScreenHeight;
+                float scale = MathF.Abs(view.Owner.WorldScale.Y);
+                view.Drag(scale == 0f ? 0f : (pointer.Y - from) * unitsPerPixel / scale);
+                view.DragFrom = pointer.Y;
+            }
+            else
+            {
+                view.DragFrom = null;
+            }
+        }
+    }
+
     private TextInput? Focused()
     {
         foreach (var input in inputs)
@@ -414,6 +453,9 @@ public sealed class Scene
                     case AudioSource source:
                         source.Started = s => SoundStarted?.Invoke(s);
                         audioSources.Add(source);
+                        break;
+                    case ScrollView view:
+                        scrollViews.Add(view);
                         break;
                 }
             }

@@ -15,7 +15,7 @@ public sealed class HouseInterstitialTests
         var (scene, ad) = NewScene(loadDelay: 1f);
         ad.Load(new AdRequest());
         ad.Show();
-        Assert.Null(scene.Find("Interstitial"));
+        Assert.False(scene.FindRequired("Interstitial").ActiveInHierarchy);
 
         for (int i = 0; i < 59; i++)
         {

@@ -1,11 +1,16 @@
+using System.Numerics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Astrevo.Desktop.Rendering;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 
 namespace Astrevo.Desktop.Hosting;
 
-/// <summary>Writes the scene as JSON: frame, time, and every object's path, flags, transform, alpha and text.</summary>
+/// <summary>
+/// Writes the scene as JSON: frame, time, and every object's path, flags, transform, alpha and text; for a label
+/// also its box, the size of its laid-out text in the box's units and whether it fits there, by the painter's own layout.
+/// </summary>
 public static class DumpWriter
 {
     public static void Write(string path, Scene scene)
@@ -31,11 +36,34 @@ public static class DumpWriter
             if (node.Get<TextLabel>() is { } label)
             {
                 json.WriteString("text", label.Text);
+                WriteFit(json, scene, node, label);
             }
             json.WriteEndObject();
         }
         json.WriteEndArray();
         json.WriteEndObject();
+    }
+
+    private static void WriteFit(Utf8JsonWriter json, Scene scene, SceneObject node, TextLabel label)
+    {
+        var (size, fits) = (Vector2.Zero, true);
+        if (label.Text.Length > 0)
+        {
+            var request = LabelRequests.For(scene, node, label, label.Text);
+            var layout = TextLayout.For(request);
+            (size, fits) = (LabelRequests.ToBoxUnits(node, request, layout.Width, layout.Height), layout.Fits);
+        }
+        WriteSize(json, "box", node.Size);
+        WriteSize(json, "textSize", size);
+        json.WriteBoolean("fits", fits);
+    }
+
+    private static void WriteSize(Utf8JsonWriter json, string name, Vector2 size)
+    {
+        json.WriteStartArray(name);
+        json.WriteNumberValue(MathF.Round(size.X, 1));
+        json.WriteNumberValue(MathF.Round(size.Y, 1));
+        json.WriteEndArray();
     }
 
     private static float? Alpha(SceneObject node) =>

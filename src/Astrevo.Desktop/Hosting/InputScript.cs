@@ -121,7 +121,11 @@ public sealed class InputScript
         "Space" => (input, _) => input.PressKey(Runtime.Key.Space),
         "Enter" => (input, _) => input.PressKey(Runtime.Key.Enter),
         "Backspace" => (input, _) => input.PressKey(Runtime.Key.Backspace),
-        _ => throw new FormatException($"unknown key '{rest}' (Escape, Space, Enter or Backspace)"),
+        "Up" => (input, _) => input.PressKey(Runtime.Key.Up),
+        "Down" => (input, _) => input.PressKey(Runtime.Key.Down),
+        "PageUp" => (input, _) => input.PressKey(Runtime.Key.PageUp),
+        "PageDown" => (input, _) => input.PressKey(Runtime.Key.PageDown),
+        _ => throw new FormatException($"unknown key '{rest}' (Escape, Space, Enter, Backspace, Up, Down, PageUp or PageDown)"),
     };
 
     private static Action<FrameInput, int> Click(string target) => (input, _) => input.AddClick(target);

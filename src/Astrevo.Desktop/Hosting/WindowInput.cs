@@ -22,6 +22,7 @@ public sealed class WindowInput : IDisposable
         var mouse = Raylib.GetMousePosition();
         input.Pointer = new Vector2(mouse.X, height - mouse.Y);
         input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        input.Wheel = Raylib.GetMouseWheelMove();
         ReadClicks(input, height);
         ReadKeys(input);
         ReadTyping(input);
@@ -78,7 +79,10 @@ public sealed class WindowInput : IDisposable
         }
     }
 
-    private static readonly KeyboardKey[] Repeating = { KeyboardKey.Backspace, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right };
+    private static readonly KeyboardKey[] Repeating =
+    {
+        KeyboardKey.Backspace, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.PageUp, KeyboardKey.PageDown,
+    };
 
     private static Key? SceneKey(KeyboardKey key) => key switch
     {
@@ -92,6 +96,8 @@ public sealed class WindowInput : IDisposable
         KeyboardKey.Down => Key.Down,
         KeyboardKey.Left => Key.Left,
         KeyboardKey.Right => Key.Right,
+        KeyboardKey.PageUp => Key.PageUp,
+        KeyboardKey.PageDown => Key.PageDown,
         _ => null,
     };
 

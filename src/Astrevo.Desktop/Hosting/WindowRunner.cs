@@ -74,6 +74,9 @@ public static class WindowRunner
         Button? hovered = null;
         double? resizedAt = null;
         string? screenshotFailure = null;
+        // Once all is painted for the window's size, the memory painting freed goes back to the system and one log line
+        // counts the textures, which stay the same for a size.
+        bool reportTextures = true;
         // A closed window still gets this frame drawn as its last, so a screenshot is saved however the run ends.
         while (true)
         {
@@ -86,6 +89,7 @@ public static class WindowRunner
             {
                 renderer.Repaint();
                 resizedAt = null;
+                reportTextures = true;
             }
             probe?.FrameStarted();
             input.Read(scene, session.Script);
@@ -117,6 +121,12 @@ public static class WindowRunner
             {
                 var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
                 scene.Services.Log.Log($"first frame shown {sinceStart.TotalMilliseconds:0} ms after start");
+            }
+            if (reportTextures && resizedAt is null && !renderer.Painting)
+            {
+                NativeHeap.Trim();
+                scene.Services.Log.Log($"textures at {scene.ScreenWidth}x{scene.ScreenHeight}: {GpuTextures.Summary()}");
+                reportTextures = false;
             }
             if (last)
             {

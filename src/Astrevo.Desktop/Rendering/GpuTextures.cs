@@ -3,8 +3,16 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Rendering;
 
+/// <summary>Every texture the app puts on the GPU goes up and comes down here, which keeps a count of those alive.</summary>
 public static unsafe class GpuTextures
 {
+    private static int live;
+    private static long bytes;
+
+    public static int LiveCount => Volatile.Read(ref live);
+
+    public static long LiveBytes => Interlocked.Read(ref bytes);
+
     /// <summary>Uploads a premultiplied bitmap as a smoothly filtered RGBA texture.</summary>
     public static Texture2D Upload(SKBitmap bitmap)
     {
@@ -12,11 +20,32 @@ public static unsafe class GpuTextures
         {
             return UploadRgba(bitmap);
         }
-        using var rgba = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var pixels = bitmap.PeekPixels();
-        pixels.ReadPixels(rgba.Info, rgba.GetPixels(), rgba.RowBytes);
+        using var rgba = InUploadLayout(bitmap);
         return UploadRgba(rgba);
     }
+
+    /// <summary>A copy in the GPU's RGBA layout, made off the window's thread so that the upload only copies.</summary>
+    public static SKBitmap InUploadLayout(SKBitmap bitmap)
+    {
+        var rgba = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(rgba.Info, rgba.GetPixels(), rgba.RowBytes);
+        return rgba;
+    }
+
+    public static void Unload(Texture2D texture)
+    {
+        if (texture.Id == 0)
+        {
+            return;
+        }
+        Raylib.UnloadTexture(texture);
+        Interlocked.Decrement(ref live);
+        Interlocked.Add(ref bytes, -4L * texture.Width * texture.Height);
+    }
+
+    /// <summary>One line for the log: how many textures are alive and how much memory they take.</summary>
+    public static string Summary() => $"{LiveCount} textures alive, {LiveBytes / (1024.0 * 1024.0):0.0} MB";
 
     private static Texture2D UploadRgba(SKBitmap bitmap)
     {
@@ -30,6 +59,11 @@ public static unsafe class GpuTextures
         };
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        if (texture.Id != 0)
+        {
+            Interlocked.Increment(ref live);
+            Interlocked.Add(ref bytes, 4L * texture.Width * texture.Height);
+        }
         return texture;
     }
 }

@@ -8,5 +8,5 @@ public sealed class PaintedArt
 {
     public required List<(string Sprite, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> Sprites { get; init; }
 
-    public required List<(Astrevo.Runtime.Components.TextLabel Label, TextRequest Request, SKBitmap Bitmap)> Labels { get; init; }
+    public required List<(Astrevo.Runtime.Components.TextLabel Label, TextRequest Request, PaintedText Painted)> Labels { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
@@ -9,18 +10,25 @@ using RlColor = Raylib_cs.Color;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>Draws a scene with Raylib: sprites, images, particles and labels in tree order, then the immediate-mode labels.</summary>
-public sealed class SceneRenderer : IDisposable
+public sealed partial class SceneRenderer : IDisposable
 {
     private const int ParticlePixels = 96;
     private const int MaxTexture = 2048;
+    private const int PaintAheadAfter = 10;
+
+    // What a frame may spend putting finished paints on the GPU; the rest waits for the next frame.
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
     private readonly Scene scene;
     private readonly SpritePainter painter;
     private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
     private readonly List<SceneObject> drawOrder = new();
     private int drawOrderRoots;
-    private readonly Dictionary<TextLabel, LabelTexture> labels = new();
-    private readonly Dictionary<string, LabelTexture> guiLabels = new(StringComparer.Ordinal);
+    private int framesDrawn;
+    private bool hiddenLayersPainted;
+    private readonly PaintWorkers workers = new(2);
+    private readonly LabelTextures labels;
+    private readonly SpritePaints spritePaints;
 
     private readonly Func<TextLabel, string> displayedText;
 
@@ -29,30 +37,24 @@ public sealed class SceneRenderer : IDisposable
         this.scene = scene;
         this.painter = painter;
         this.displayedText = displayedText;
+        labels = new LabelTextures(workers);
+        spritePaints = new SpritePaints(painter, workers);
     }
+
+    /// <summary>Whether some sprite or label is still to be painted for what the scene has now, shown or not.</summary>
+    public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting;
 
     /// <summary>
     /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
-    /// It touches no GPU state, so it can run while the window opens.
+    /// It touches no GPU state, so it can run while the window opens. A layer hidden as a whole (a card that shows
+    /// later) is painted in the background once frames run.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
-        foreach (var node in scene.AllObjects)
-        {
-            foreach (var (sprite, width, height) in SpritesOf(node))
-            {
-                if (sprites.ContainsKey(sprite))
-                {
-                    continue;
-                }
-                var (w, h) = sizes.GetValueOrDefault(sprite);
-                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
-            }
-        }
+        var sizes = SpriteSizes(includePainted: false, hiddenLayers: false);
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
-            .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequest(node, label, displayedText(label)))))
+            .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
         var art = new PaintedArt
@@ -60,7 +62,7 @@ public sealed class SceneRenderer : IDisposable
             Sprites = sizes.AsParallel()
                 .Select(pair => painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height) is var bitmap ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap)) : default)
                 .ToList(),
-            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, TextPainter.Paint(item.Request))).ToList(),
+            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, LabelTextures.PaintForUpload(item.Request))).ToList(),
         };
         SKGraphics.PurgeAllCaches();
         return art;
@@ -75,32 +77,76 @@ public sealed class SceneRenderer : IDisposable
             sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
             bitmap.Dispose();
         }
-        foreach (var (label, request, bitmap) in art.Labels)
+        foreach (var (label, request, painted) in art.Labels)
         {
-            labels[label] = new LabelTexture(request, GpuTextures.Upload(bitmap));
-            bitmap.Dispose();
+            labels.Put(label, request, painted);
         }
     }
 
-    /// <summary>Paints every sprite afresh at the sizes it is drawn at now, after the window changed size.</summary>
+    /// <summary>
+    /// Paints every sprite afresh at the sizes it is drawn at now, after the window changed size, on workers; each
+    /// old texture is drawn until its new one is up. The labels follow by themselves, as their sizes changed.
+    /// </summary>
     public void Repaint()
     {
-        foreach (var sprite in sprites.Values)
+        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: true, hiddenLayers: true))
         {
-            Raylib.UnloadTexture(sprite.Texture);
+            spritePaints.Start(sprite, width, height);
         }
-        sprites.Clear();
-        Upload(PaintAll());
+    }
+
+    private void PaintHiddenLayers()
+    {
+        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: false, hiddenLayers: true))
+        {
+            spritePaints.Start(sprite, width, height);
+        }
+    }
+
+    private Dictionary<string, (int Width, int Height)> SpriteSizes(bool includePainted, bool hiddenLayers)
+    {
+        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
+        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
+        {
+            foreach (var (sprite, width, height) in SpritesOf(node))
+            {
+                if (!includePainted && sprites.ContainsKey(sprite))
+                {
+                    continue;
+                }
+                var (w, h) = sizes.GetValueOrDefault(sprite);
+                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
+            }
+        }
+        return sizes;
     }
 
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
     public void Draw()
     {
+        long deadline = Stopwatch.GetTimestamp() + (long)(UploadBudget.TotalSeconds * Stopwatch.Frequency);
+        labels.UploadFinished(deadline);
+        spritePaints.UploadFinished(sprites, deadline);
         if (drawOrderRoots != scene.Canvases.Count + 1)
         {
             drawOrder.Clear();
             drawOrder.AddRange(scene.AllObjects);
             drawOrderRoots = scene.Canvases.Count + 1;
+            hiddenLayersPainted = false;
+        }
+        // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
+        if (framesDrawn < PaintAheadAfter)
+        {
+            framesDrawn++;
+        }
+        else
+        {
+            if (!hiddenLayersPainted)
+            {
+                PaintHiddenLayers();
+                hiddenLayersPainted = true;
+            }
+            PaintAhead();
         }
         int first = 0;
         for (int i = drawOrder.Count - 1; i > 0; i--)
@@ -125,24 +171,23 @@ public sealed class SceneRenderer : IDisposable
     {
         foreach (var sprite in sprites.Values)
         {
-            Raylib.UnloadTexture(sprite.Texture);
+            GpuTextures.Unload(sprite.Texture);
         }
-        foreach (var label in labels.Values.Concat(guiLabels.Values))
-        {
-            Raylib.UnloadTexture(label.Texture);
-        }
+        workers.Dispose();
+        labels.Dispose();
+        spritePaints.Discard();
     }
 
-    // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
-    private SpriteTexture Texture(string sprite, Vector2 pixels)
+    // Layers added after the scene loaded bring sprites that were not painted up front: they are painted on a
+    // worker and drawn from the frame their texture is up.
+    private SpriteTexture? Texture(string sprite, Vector2 pixels)
     {
-        if (!sprites.TryGetValue(sprite, out var texture))
+        if (sprites.TryGetValue(sprite, out var texture))
         {
-            using var bitmap = painter.Paint(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
-            texture = SpriteTexture.Upload(bitmap, SpriteTexture.Measure(bitmap));
-            sprites[sprite] = texture;
+            return texture;
         }
-        return texture;
+        spritePaints.Start(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
+        return null;
     }
 
     private IEnumerable<(string Sprite, int Width, int Height)> SpritesOf(SceneObject node)
@@ -211,7 +256,10 @@ public sealed class SceneRenderer : IDisposable
         {
             return;
         }
-        var sprite = Texture(spriteName, PixelSize(node, size));
+        if (Texture(spriteName, PixelSize(node, size)) is not { } sprite)
+        {
+            return;
+        }
         var pixels = PixelSize(node, size) * PressScale(node);
         var centre = ScreenCentre(node);
         var visible = sprite.Visible;
@@ -224,7 +272,10 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawParticles(SceneObject node, ParticleEmitter emitter)
     {
-        var texture = Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)).Texture;
+        if (Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)) is not { Texture: var texture })
+        {
+            return;
+        }
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
         float scale = MathF.Abs(node.WorldScale.X) * unitPixels;
@@ -242,53 +293,6 @@ public sealed class SceneRenderer : IDisposable
             var color = new Runtime.Color(tint.R, tint.G, tint.B, tint.A * particle.Alpha);
             Raylib.DrawTexturePro(texture, source, dest, new Vector2(pixels / 2f), particle.Rotation, Premultiplied(color));
         }
-    }
-
-    private void DrawLabel(SceneObject node, TextLabel label, string text)
-    {
-        if (label.Color.A <= 0f || text.Length == 0)
-        {
-            return;
-        }
-        var request = LabelRequest(node, label, text);
-        if (!labels.TryGetValue(label, out var cached) || cached.Request != request)
-        {
-            if (cached.Texture.Id != 0)
-            {
-                Raylib.UnloadTexture(cached.Texture);
-            }
-            cached = LabelTexture.Paint(request);
-            labels[label] = cached;
-        }
-        var centre = ScreenCentre(node);
-        var texture = cached.Texture;
-        float shown = LabelScale(node) / request.Scale;
-        var size = new Vector2(texture.Width, texture.Height) * shown;
-        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, -node.WorldRotationZ, Premultiplied(label.Color));
-    }
-
-    // A label that grows or shrinks with its parent is painted at steps of a quarter, not afresh every frame.
-    private TextRequest LabelRequest(SceneObject node, TextLabel label, string text)
-    {
-        var scale = node.WorldScale;
-        float painted = PaintScale(LabelScale(node));
-        float widthRatio = scale.Y == 0 ? 1f : MathF.Abs(scale.X / scale.Y);
-        return new TextRequest(text, painted, MathF.Round(label.FontSize * painted, 1), (int)(node.Size.X * painted * widthRatio), (int)(node.Size.Y * painted),
-            label.Alignment, label.Bold, label.Serif, SKColors.White, ToSkia(label.ShadowColor));
-    }
-
-    private float LabelScale(SceneObject node) =>
-        MathF.Abs(node.WorldScale.Y) * (Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize));
-
-    private static float PaintScale(float actual)
-    {
-        if (actual <= 0f)
-        {
-            return 1f;
-        }
-        const float step = 1.25f;
-        return MathF.Pow(step, MathF.Ceiling(MathF.Round(MathF.Log(actual) / MathF.Log(step), 4)));
     }
 
     /// <summary>A gold ring with a soft glow around the button that the keyboard would press.</summary>
@@ -309,27 +313,6 @@ public sealed class SceneRenderer : IDisposable
         float roundness = square ? 1f : MathF.Min(1f, 6f * pad / MathF.Min(box.Width, box.Height));
         Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, pad * 1.6f, Premultiplied(new Runtime.Color(1f, 0.84f, 0.45f, 0.28f)));
         Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, MathF.Max(2f, pad * 0.5f), Premultiplied(new Runtime.Color(1f, 0.88f, 0.55f, 1f)));
-    }
-
-    /// <summary>Draws the labels of the immediate-mode pass over the scene.</summary>
-    public void DrawGui()
-    {
-        foreach (var gui in scene.Gui.Labels)
-        {
-            var request = new TextRequest(gui.Text, 1f, gui.Style.FontSize, (int)gui.Rect.Width, (int)gui.Rect.Height, gui.Style.Alignment, false, false, ToSkia(gui.Style.TextColor), SKColors.Transparent, Wrap: false);
-            string key = gui.Text;
-            if (!guiLabels.TryGetValue(key, out var cached) || cached.Request != request)
-            {
-                foreach (var old in guiLabels.Values)
-                {
-                    Raylib.UnloadTexture(old.Texture);
-                }
-                guiLabels.Clear();
-                cached = LabelTexture.Paint(request);
-                guiLabels[key] = cached;
-            }
-            Raylib.DrawTexture(cached.Texture, (int)gui.Rect.X, (int)gui.Rect.Y, RlColor.White);
-        }
     }
 
     private Vector2 PixelSize(SceneObject node, Vector2 size)
@@ -379,20 +362,5 @@ public sealed class SceneRenderer : IDisposable
             (byte)(Math.Clamp(color.G, 0f, 1f) * a * 255f),
             (byte)(Math.Clamp(color.B, 0f, 1f) * a * 255f),
             (byte)(a * 255f));
-    }
-
-    private static SKColor ToSkia(Runtime.Color color) => new(
-        (byte)(Math.Clamp(color.R, 0f, 1f) * 255f),
-        (byte)(Math.Clamp(color.G, 0f, 1f) * 255f),
-        (byte)(Math.Clamp(color.B, 0f, 1f) * 255f),
-        (byte)(Math.Clamp(color.A, 0f, 1f) * 255f));
-
-    private readonly record struct LabelTexture(TextRequest Request, Texture2D Texture)
-    {
-        public static LabelTexture Paint(TextRequest request)
-        {
-            using var bitmap = TextPainter.Paint(request);
-            return new LabelTexture(request, GpuTextures.Upload(bitmap));
-        }
     }
 }

@@ -26,7 +26,12 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
 
     public SceneObject Layer => layer ?? scene.World;
 
-    public void Load(AdRequest request) => loadStartedAt ??= scene.Time.SecondsSinceStart;
+    /// <summary>Starts the load and builds the card, hidden, so that its art is painted with the scene's and it shows at once.</summary>
+    public void Load(AdRequest request)
+    {
+        loadStartedAt ??= scene.Time.SecondsSinceStart;
+        layer ??= BuildCard();
+    }
 
     public bool IsLoaded() => loadStartedAt is double start && scene.Time.SecondsSinceStart >= start + loadDelay;
 
@@ -55,6 +60,7 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
         card.Picture("Interstitial_Guardian", "guardian/logo", -220, -260, 300, 300);
         card.Picture("Interstitial_Zodiac", "horoscope/logo", 220, -260, 300, 300);
         canvas.Picture(CloseButtonName, "house/close", 430, 830, 120, 120).OnClick(Close);
+        canvas.Hide();
         return canvas;
     }
 }

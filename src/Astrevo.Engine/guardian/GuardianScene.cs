@@ -103,7 +103,7 @@ public static class GuardianScene
     private static void BuildNameQuestion(SceneObject canvas, Anime anime)
     {
         var box = anime.Ramka_Start_Ne_Zahodili_Vopros = Box(canvas, "Ramka_Start_Ne_Zahodili_Vopros", RestY);
-        anime.Ramka_Start_Ne_Zahodili_Vopros_Text = box.Child("Ramka_Start_Ne_Zahodili_Vopros_Text", 0, 115, 840, 130).Label(54);
+        anime.Ramka_Start_Ne_Zahodili_Vopros_Text = box.Child("Ramka_Start_Ne_Zahodili_Vopros_Text", 0, 112, 760, 130).Label(54);
 
         anime.Input_Field_G = box.Child("Input_Field_G", -70, -70, 760, 120).Hidden();
         anime.Input_Field = anime.Input_Field_G.Picture("Input_Field", "guardian/input-field", 0, 0, 760, 120).Require<Image>();
@@ -154,10 +154,10 @@ public static class GuardianScene
         anime.Ramka_Poka_2_Button = ContinueButton(anime.Ramka_Poka_2, "Ramka_Poka_2_Button", anime.Poka_3);
 
         anime.Ramka_Poka_3 = Box(canvas, "Ramka_Poka_3", RestY);
-        anime.Ramka_Poka_3_Text = anime.Ramka_Poka_3.Child("Ramka_Poka_3_Text", 0, 0, 860, 380).Label(DialogueFont);
+        anime.Ramka_Poka_3_Text = AnswerBoxText(anime.Ramka_Poka_3, "Ramka_Poka_3_Text");
 
         anime.Ramka_Zavtra = Box(canvas, "Ramka_Zavtra", RestY);
-        anime.Ramka_Zavtra_Text = anime.Ramka_Zavtra.Child("Ramka_Zavtra_Text", 0, 0, 860, 380).Label(DialogueFont);
+        anime.Ramka_Zavtra_Text = AnswerBoxText(anime.Ramka_Zavtra, "Ramka_Zavtra_Text");
     }
 
     private static void BuildRatingWindow(SceneObject canvas, Anime anime)
@@ -167,11 +167,11 @@ public static class GuardianScene
         window.Picture("Otziv_Shade", "guardian/logo-bg", 0, -windowY, 1080, 1920, alpha: 0.6f);
         window.Picture("Otziv_Panel", "guardian/rating-window", 0, 0, 920, 760);
 
-        anime.Otziv_Up = window.Child("Otziv_Up", 0, 225, 680, 160);
+        anime.Otziv_Up = window.Child("Otziv_Up", 0, 200, 660, 200);
         var up = anime.Otziv_Up.Label(60);
         up.Bold = true;
         up.Serif = true;
-        anime.Otziv_Down = window.Child("Otziv_Down", 0, 90, 780, 100);
+        anime.Otziv_Down = window.Child("Otziv_Down", 0, 45, 780, 90);
         anime.Otziv_Down.Label(46);
         anime.Otziv_Otmena = window.Child("Otziv_Otmena", 0, 140, 800, 200).Hidden();
         anime.Otziv_Otmena.Label(56).Bold = true;
@@ -203,14 +203,16 @@ public static class GuardianScene
     private static SceneObject Box(SceneObject canvas, string name, float y) =>
         canvas.Picture(name, "guardian/dialog-box", 0, y, BoxWidth, BoxHeight).Hidden();
 
-    // Single-button boxes keep their lower-right corner free for the round continue button.
-    private static TextLabel ContinueBoxText(SceneObject box, string name) => box.Child(name, 0, 55, 800, 290).Label(DialogueFont);
+    // The text stays inside the inner gold line and clear of the corner ornaments; single-button boxes also keep
+    // their lower-right corner free for the round continue button.
+    private static TextLabel ContinueBoxText(SceneObject box, string name) => box.Child(name, 0, 45, 760, 276).Label(DialogueFont);
 
     private static SceneObject ContinueButton(SceneObject box, string name, Action handler) =>
         box.Picture(name, "guardian/continue", 390, -155, 120, 120).OnClick(handler).Hidden();
 
-    // Two-button boxes carry their answers in a row under the box.
-    private static TextLabel AnswerBoxText(SceneObject box, string name) => box.Child(name, 0, 0, 860, 380).Label(DialogueFont);
+    // Boxes with no button inside, two-button boxes among them (their answers sit in a row under the box), give the
+    // text all the room inside the inner line.
+    private static TextLabel AnswerBoxText(SceneObject box, string name) => box.Child(name, 0, 0, 760, 360).Label(DialogueFont);
 
     private static SceneObject AnswerButton(SceneObject box, string name, int side, string labelName, Action handler, out TextLabel label)
     {

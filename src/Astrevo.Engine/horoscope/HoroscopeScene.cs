@@ -104,7 +104,7 @@ public static class HoroscopeScene
     {
         var panel = canvas.Picture("Reading_Panel", "horoscope/panel", 0, -90, 980, 1000, alpha: 0);
 
-        goroscop.Data_Predict_Text = canvas.Child("Data_Predict_Text", 0, 255, 860, 150).Label(56, alpha: 0);
+        goroscop.Data_Predict_Text = canvas.Child("Data_Predict_Text", 0, 232, 800, 182).Label(52, alpha: 0);
         goroscop.Data_Predict_Text.Bold = true;
         goroscop.Data_Predict_Text.Serif = true;
         panel.Add(new FadeWithLabel(goroscop.Data_Predict_Text));
@@ -118,8 +118,13 @@ public static class HoroscopeScene
         goroscop.Button_Back = canvas.Picture("Button_Back", "horoscope/back", 0, -670, 130, 130).OnClick(goroscop.Back).Hidden();
     }
 
-    private static TextLabel ReadingText(SceneObject canvas, string name) =>
-        canvas.Child(name, 0, -180, 840, 680).Label(44, alpha: 0, alignment: TextAlignment.UpperCenter);
+    // Inside the panel's inner frame, under the heading; a reading taller than the box scrolls.
+    private static TextLabel ReadingText(SceneObject canvas, string name)
+    {
+        var reading = canvas.Child(name, 0, -186, 800, 634);
+        reading.Add(new ScrollView());
+        return reading.Label(44, alpha: 0, alignment: TextAlignment.UpperCenter);
+    }
 
     private static void BuildLogo(Scene scene, Goroscop goroscop)
     {
@@ -138,7 +143,7 @@ public static class HoroscopeScene
 
         goroscop.Logo_Text = Heading(logoCanvas.Child("Logo_Text", 0, -190, 900, 120), 72);
         goroscop.Logo_Text.Text = "Гороскоп";
-        goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -390, 900, 180).Label(54);
+        goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -395, 900, 190).Label(54);
 
         scene.Resized += () => CoverScreen(background, scene, logoCanvas);
     }

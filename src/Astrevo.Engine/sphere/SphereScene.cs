@@ -50,11 +50,12 @@ public static class SphereScene
         story.tap_two = canvas.Child("tap_two", 0, -690, 900, 110).Hidden();
         story.tap_two_text = story.tap_two.Label(54);
 
-        story.DATE = canvas.Child("DATE", 0, 320, 780, 200).Label(44, alpha: 0);
-        story.Predsk = canvas.Child("Predsk", 0, 0, 780, 420);
+        // Between the title's flourish and the exit button, each box tall enough for its longest text in every column.
+        story.DATE = canvas.Child("DATE", 0, 238, 780, 230).Label(44, alpha: 0);
+        story.Predsk = canvas.Child("Predsk", 0, -117, 780, 435);
         story.create = story.Predsk.Label(66, alpha: 0);
         story.create.Bold = true;
-        story.TOMORROW = canvas.Child("TOMORROW", 0, -330, 780, 200).Label(42, alpha: 0);
+        story.TOMORROW = canvas.Child("TOMORROW", 0, -430, 780, 150).Label(42, alpha: 0);
         story.Exit_Butt = canvas.Picture("Exit_Butt", "sphere/exit", 0, -620, 160, 160, alpha: 0).OnClick(story.TaskOnExit);
 
         story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));

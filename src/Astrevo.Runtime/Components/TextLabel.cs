@@ -8,15 +8,24 @@ public enum TextAlignment
     MiddleCenter,
 }
 
-/// <summary>Text wrapped to its object's box, drawn with a soft shadow.</summary>
+/// <summary>Text wrapped to its object's box, drawn with a soft shadow; a text too large for the box is drawn smaller.</summary>
 public sealed class TextLabel : Component
 {
+    private float? minFontSize;
+
     public string Text { get; set; } = "";
 
     public Color Color { get; set; } = Color.White;
 
     /// <summary>In the object's local units (reference units on a screen canvas).</summary>
     public float FontSize { get; set; } = 48;
+
+    /// <summary>The readable floor the font may shrink to so the text fits its box: seven tenths of the font size unless set.</summary>
+    public float MinFontSize
+    {
+        get => minFontSize ?? FontSize * 0.7f;
+        set => minFontSize = value;
+    }
 
     public TextAlignment Alignment { get; set; } = TextAlignment.MiddleCenter;
 

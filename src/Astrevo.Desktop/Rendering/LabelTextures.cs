@@ -1,0 +1,138 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>A label's painted text on the GPU, with the pad kept around its box for the shadow.</summary>
+public readonly record struct LabelTexture(TextRequest Request, Texture2D Texture, int Pad);
+
+/// <summary>
+/// The labels' textures. A label whose text or size changed goes on showing its last texture while the new one is
+/// painted on a worker; finished paints go up to the GPU at the start of a frame, within a small time budget, so no
+/// frame waits for a paint. Each label keeps at most two textures: the one shown and one other text at the same size
+/// (a blinking caret's two states), never an older size.
+/// </summary>
+public sealed class LabelTextures : IDisposable
+{
+    private readonly PaintWorkers workers;
+    private readonly Dictionary<object, Entry> entries = new();
+    private readonly ConcurrentQueue<(object Key, TextRequest Request, PaintedText Painted)> finished = new();
+
+    public LabelTextures(PaintWorkers workers)
+    {
+        this.workers = workers;
+    }
+
+    /// <summary>The texture to draw for this request now: its own once painted, until then the label's last one, if any.</summary>
+    public LabelTexture? For(object key, TextRequest request)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entry = new Entry();
+            entries[key] = entry;
+        }
+        if (entry.Shown is { } shown && shown.Request == request)
+        {
+            entry.Painting = null;
+            return shown;
+        }
+        if (entry.Other is { } other && other.Request == request)
+        {
+            (entry.Shown, entry.Other) = (other, entry.Shown);
+            return other;
+        }
+        if (entry.Painting != request)
+        {
+            entry.Painting = request;
+            workers.Run(() => finished.Enqueue((key, request, PaintForUpload(request))));
+        }
+        return entry.Shown;
+    }
+
+    /// <summary>Whether a paint asked for is not yet up.</summary>
+    public bool Painting => !finished.IsEmpty || entries.Values.Any(entry => entry.Painting is not null);
+
+    /// <summary>Paints a request in the GPU's pixel layout; on any thread.</summary>
+    public static PaintedText PaintForUpload(TextRequest request)
+    {
+        var painted = TextPainter.Paint(request);
+        var rgba = GpuTextures.InUploadLayout(painted.Bitmap);
+        painted.Bitmap.Dispose();
+        return painted with { Bitmap = rgba };
+    }
+
+    /// <summary>Puts a finished paint on the GPU at once and frees its bitmap; on the window's thread.</summary>
+    public void Put(object key, TextRequest request, PaintedText painted)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entry = new Entry();
+            entries[key] = entry;
+        }
+        var texture = new LabelTexture(request, GpuTextures.Upload(painted.Bitmap), painted.Pad);
+        painted.Bitmap.Dispose();
+        if (entry.Painting == request)
+        {
+            entry.Painting = null;
+        }
+        if (entry.Other is { } other)
+        {
+            GpuTextures.Unload(other.Texture);
+            entry.Other = null;
+        }
+        if (entry.Shown is { } shown)
+        {
+            if (SameSize(shown.Request, request))
+            {
+                entry.Other = shown;
+            }
+            else
+            {
+                GpuTextures.Unload(shown.Texture);
+            }
+        }
+        entry.Shown = texture;
+    }
+
+    /// <summary>Uploads the paints finished since the last frame until the frame's upload time is spent.</summary>
+    public void UploadFinished(long deadline)
+    {
+        while (Stopwatch.GetTimestamp() < deadline && finished.TryDequeue(out var done))
+        {
+            // A paint overtaken by a newer request for the same label is dropped, unless the label has nothing to show.
+            if (entries.TryGetValue(done.Key, out var entry) && (entry.Painting == done.Request || entry.Shown is null))
+            {
+                Put(done.Key, done.Request, done.Painted);
+            }
+            else
+            {
+                done.Painted.Bitmap.Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            GpuTextures.Unload(entry.Shown?.Texture ?? default);
+            GpuTextures.Unload(entry.Other?.Texture ?? default);
+        }
+        entries.Clear();
+        while (finished.TryDequeue(out var done))
+        {
+            done.Painted.Bitmap.Dispose();
+        }
+    }
+
+    private static bool SameSize(TextRequest a, TextRequest b) =>
+        a.Scale == b.Scale && a.BoxWidth == b.BoxWidth && a.BoxHeight == b.BoxHeight && a.FontPixels == b.FontPixels;
+
+    private sealed class Entry
+    {
+        public LabelTexture? Shown;
+        public LabelTexture? Other;
+        public TextRequest? Painting;
+    }
+}

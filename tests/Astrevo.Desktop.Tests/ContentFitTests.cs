@@ -1,0 +1,126 @@
+using Astrevo.Engine;
+using Astrevo.Runtime;
+
+namespace Astrevo.Desktop.Tests;
+
+/// <summary>
+/// Every text of every content file, as the controllers compose it, laid out by the app's own text layout in the
+/// box of the label that shows it in the real scene, lies inside that box with a margin.
+/// </summary>
+public sealed class ContentFitTests
+{
+    public static readonly TheoryData<int, int> Screens = new() { { 540, 960 }, { 1080, 1920 } };
+
+    // A week of days from Sunday, so every weekday's texts are shown.
+    private static readonly DateTime[] Week = Enumerable.Range(0, 7).Select(day => new DateTime(2024, 3, 3, 21, 0, 0).AddDays(day)).ToArray();
+
+    private static readonly (string Name, string Code)[] SphereLocales =
+    [
+        ("Russian", "ru"), ("English", "en"), ("Portuguese", "pt"), ("Hindi", "hi"),
+        ("Spanish", "es"), ("Indonesian", "id"), ("ChineseSimplified", "zh"), ("Korean", "ko"),
+    ];
+
+    private static readonly (string Name, string Code)[] GuardianLocales =
+    [
+        ("Russian", "ru"), ("Ukrainian", "uk"), ("Belarusian", "be"), ("English", "en"), ("Portuguese", "pt"),
+        ("Spanish", "es"), ("French", "fr"), ("German", "de"), ("Italian", "it"),
+    ];
+
+    // As long as the name field takes: wide letters, with and without a place to break.
+    private static readonly string[] LongestNames = ["Maximilian Wolfgang Mohr", "Ширмамедова-Жемчужникова", "Alexandrinamaximilianova"];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_Sphere_text_fits_its_box(int width, int height)
+    {
+        var fit = new LabelFit(width, height);
+        foreach (var (name, code) in SphereLocales)
+        {
+            var predictions = SphereLabels.Predictions(SphereColumns.Pick(name, code));
+            foreach (bool sameDay in new[] { false, true })
+            {
+                var (scene, services) = fit.NewScene(Week[2], name, code);
+                if (sameDay)
+                {
+                    services.Preferences.SetString(PreferenceKeys.Data, DayStamps.Today(services.Clock));
+                    services.Preferences.SetString(PreferenceKeys.Text, predictions[0]);
+                }
+                SphereScene.Build(scene);
+                scene.Load();
+                fit.CheckShownTexts(scene);
+                fit.Check(scene, "Predsk", predictions);
+            }
+        }
+        AssertAllFit(fit);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_Guardian_text_fits_its_box_with_the_longest_name(int width, int height)
+    {
+        var fit = new LabelFit(width, height);
+        foreach (var (language, code) in GuardianLocales)
+        {
+            foreach (var day in Week)
+            {
+                foreach (var name in LongestNames)
+                {
+                    var (scene, services) = fit.NewScene(day, language, code);
+                    services.Preferences.SetString(PreferenceKeys.Name, name);
+                    var anime = GuardianScene.Build(scene, AppSettings.ForTests);
+                    scene.Load();
+                    anime.Name_InputField.Text = name;
+                    fit.Check(scene, "Name_Field", [name + "|"]);
+                    anime.Ne_Zahodili_2();
+                    anime.Horosho();
+                    fit.CheckShownTexts(scene);
+                    anime.Ploho();
+                    anime.Predskazanie_1();
+                    anime.Poka_2();
+                    fit.CheckShownTexts(scene);
+                    fit.Check(scene, "Text_Pred", GuardianDialogue.Predictions(GuardianColumns.Pick(code)));
+                }
+            }
+        }
+        AssertAllFit(fit);
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void Every_Horoscope_text_fits_its_box(int width, int height)
+    {
+        var fit = new LabelFit(width, height);
+        foreach (var day in Week)
+        {
+            var (scene, _) = fit.NewScene(day, "Russian", "ru");
+            var goroscop = HoroscopeScene.Build(scene, AppSettings.ForTests);
+            scene.Load();
+            fit.CheckShownTexts(scene);
+            goroscop.Button_5_Lev();
+            scene.Step(1f / 60f);
+            foreach (Action open in new Action[] { goroscop.Button_Predict_Obshiy, goroscop.Button_Predict_Love, goroscop.Button_Predict_Heal, goroscop.Button_Predict_Money })
+            {
+                open();
+                fit.CheckShownTexts(scene);
+            }
+            for (int sign = 0; sign < goroscop.Znak_Text_Do.Length; sign++)
+            {
+                fit.Check(scene, goroscop.Znak_Text_Gameobject[sign].Name, [goroscop.Znak_Text_Do[sign], goroscop.Znak_Text_Posle[sign]]);
+            }
+            fit.Check(scene, "Final_Znak_Text", goroscop.Znak_Text_Posle);
+        }
+        var (reading, _) = fit.NewScene(Week[0], "Russian", "ru");
+        HoroscopeScene.Build(reading, AppSettings.ForTests);
+        fit.Check(reading, "Text_Obshiy", Taxtas.texts_Obshiy);
+        fit.Check(reading, "Text_Love", Taxtas.texts_Love);
+        fit.Check(reading, "Text_Heal", Taxtas.texts_Heal);
+        fit.Check(reading, "Text_Money", Taxtas.texts_Money);
+        AssertAllFit(fit);
+    }
+
+    private static void AssertAllFit(LabelFit fit)
+    {
+        Assert.True(fit.Checked > 0, "no text was checked");
+        Assert.True(fit.Faults.Count == 0, $"{fit.Faults.Count} of {fit.Checked} texts:\n" + string.Join("\n", fit.Faults));
+    }
+}
