@@ -7,7 +7,7 @@ namespace Astrevo.Desktop.Tests;
 
 /// <summary>
 /// The app in a real window on a virtual display, driven as a person drives it: real X input through xdotool,
-/// with presses as short as a touchpad tap or held, typed text, and keys tapped or held.
+/// with presses as short as a touchpad tap or held, typed text, and keys tapped or held. Its log is read as it runs.
 /// </summary>
 public sealed class RealWindow : IDisposable
 {
@@ -18,15 +18,24 @@ public sealed class RealWindow : IDisposable
 
     private readonly Process app;
     private readonly string display;
-    private readonly string window;
-    private readonly ConcurrentQueue<string> errors;
+    private readonly BlockingCollection<string> unread = new();
+    private readonly ConcurrentQueue<string> written = new();
+    private string? window;
 
-    private RealWindow(Process app, string display, string window, ConcurrentQueue<string> errors)
+    private RealWindow(Process app, string display)
     {
         this.app = app;
         this.display = display;
-        this.window = window;
-        this.errors = errors;
+        app.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null)
+            {
+                written.Enqueue(e.Data);
+                unread.Add(e.Data);
+            }
+        };
+        app.BeginErrorReadLine();
+        _ = app.StandardOutput.ReadToEndAsync();
     }
 
     /// <summary>A portrait window on a fixed day, with its data and its dump in the folder.</summary>
@@ -34,61 +43,83 @@ public sealed class RealWindow : IDisposable
         new[] { "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00", "--data-dir", folder.Path, "--dump", folder.File("dump.json") }
             .Concat(more).ToArray();
 
-    /// <summary>Null, with the reason, where no display or no xdotool can be had.</summary>
-    public static (RealWindow? Window, string Reason) Start(VirtualDisplay? display, IEnumerable<string> args, IDictionary<string, string>? environment = null)
+    /// <summary>
+    /// Starts the app and waits for its first frame; null, with the reason, where no display (or, for input, no
+    /// xdotool) can be had.
+    /// </summary>
+    public static (RealWindow? Window, string Reason) Start(VirtualDisplay? display, IEnumerable<string> args, IDictionary<string, string>? environment = null, bool input = true)
     {
         if (display is null)
         {
             return (null, "no display server: Xvfb is not installed or did not start, and DISPLAY is not set");
         }
-        if (!Xdotool.IsInstalled)
+        if (input && !Xdotool.IsInstalled)
         {
             return (null, "xdotool is not installed");
         }
         var variables = new Dictionary<string, string>(environment ?? new Dictionary<string, string>()) { ["DISPLAY"] = display.Name };
-        var start = AppProcess.StartInfo("Astrevo.Desktop.dll", args.Append("--verbose"), variables);
-        var errors = new ConcurrentQueue<string>();
-        var app = Process.Start(start)!;
-        app.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data is not null)
-            {
-                errors.Enqueue(e.Data);
-            }
-        };
-        app.BeginErrorReadLine();
-        _ = app.StandardOutput.ReadToEndAsync();
-        var shown = Stopwatch.StartNew();
-        while (!errors.Any(line => line.Contains(FirstFrameLine, StringComparison.Ordinal)))
-        {
-            if (app.HasExited || shown.Elapsed > TimeSpan.FromSeconds(60))
-            {
-                app.Kill(entireProcessTree: true);
-                throw new InvalidOperationException("the window showed no first frame: " + string.Join(" | ", errors));
-            }
-            Thread.Sleep(50);
-        }
-        string window = Xdotool.Run(display.Name, "search", "--name", "^Astrevo$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
-        // No window manager runs on the virtual display, so give the window the keyboard as one would.
-        Xdotool.Run(display.Name, "windowfocus", window);
-        return (new RealWindow(app, display.Name, window, errors), "");
+        var window = new RealWindow(Process.Start(AppProcess.StartInfo("Astrevo.Desktop.dll", args.Append("--verbose"), variables))!, display.Name);
+        window.WaitForLine(line => line.Contains(FirstFrameLine, StringComparison.Ordinal), TimeSpan.FromSeconds(60));
+        return (window, "");
     }
 
+    public bool HasExited => app.HasExited;
+
     /// <summary>Press and release at once, as a touchpad tap does: both reach the window within one frame.</summary>
-    public void QuickClick(Vector2 at) => Xdo("mousemove", "--window", window, Pixel(at.X), Pixel(at.Y), "click", "1");
+    public void QuickClick(Vector2 at) => Xdo("mousemove", "--window", Window(), Pixel(at.X), Pixel(at.Y), "click", "1");
 
     public void HeldClick(Vector2 at, double seconds) =>
-        Xdo("mousemove", "--window", window, Pixel(at.X), Pixel(at.Y), "mousedown", "1", "sleep", X(seconds), "mouseup", "1");
+        Xdo("mousemove", "--window", Window(), Pixel(at.X), Pixel(at.Y), "mousedown", "1", "sleep", Seconds(seconds), "mouseup", "1");
 
     public void Type(string text) => Xdo("type", "--delay", "30", text);
 
     public void TapKey(string key) => Xdo("key", "--delay", "0", key);
 
-    public void HoldKey(string key, double seconds) => Xdo("keydown", key, "sleep", X(seconds), "keyup", key);
+    public void HoldKey(string key, double seconds) => Xdo("keydown", key, "sleep", Seconds(seconds), "keyup", key);
 
-    public bool HasExited => app.HasExited;
+    /// <summary>Resizes the window as a window manager would.</summary>
+    public void Resize(int width, int height) => Xdo("windowsize", Window(), $"{width}", $"{height}");
 
     public static void Wait(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>The next line of the app's log that matches, after those already read.</summary>
+    public string WaitForLine(Func<string, bool> match, TimeSpan limit)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < limit)
+        {
+            if (unread.TryTake(out var line, TimeSpan.FromMilliseconds(100)))
+            {
+                if (match(line))
+                {
+                    return line;
+                }
+            }
+            else if (app.HasExited && unread.Count == 0)
+            {
+                break;
+            }
+        }
+        throw new TimeoutException($"the app wrote no such line within {limit}; it wrote:\n{string.Join("\n", written)}");
+    }
+
+    public long ResidentBytes() => Status("VmRSS:") ?? throw new InvalidOperationException("the app is not running");
+
+    /// <summary>The most memory the app held, read until it ended by itself.</summary>
+    public long PeakBytesUntilExit(TimeSpan limit)
+    {
+        long peak = 0;
+        var clock = Stopwatch.StartNew();
+        while (!app.WaitForExit(50))
+        {
+            peak = Math.Max(peak, Status("VmHWM:") ?? 0);
+            if (clock.Elapsed > limit)
+            {
+                throw new TimeoutException($"the app did not end within {limit}");
+            }
+        }
+        return peak;
+    }
 
     public (int ExitCode, string Errors) WaitForExit(int timeoutSeconds = 90)
     {
@@ -98,7 +129,7 @@ public sealed class RealWindow : IDisposable
             throw new TimeoutException($"the app did not quit within {timeoutSeconds} s");
         }
         app.WaitForExit();
-        return (app.ExitCode, string.Join("\n", errors));
+        return (app.ExitCode, string.Join("\n", written));
     }
 
     public void Dispose()
@@ -106,37 +137,42 @@ public sealed class RealWindow : IDisposable
         if (!app.HasExited)
         {
             app.Kill(entireProcessTree: true);
+            app.WaitForExit();
         }
         app.Dispose();
     }
 
-    private void Xdo(params string[] args) => Xdotool.Run(display, args);
-
-    private static string X(double value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
-
-    private static class Xdotool
+    // Found when first needed: no window manager runs on the virtual display, so it is given the keyboard as one would.
+    private string Window()
     {
-        public static bool IsInstalled { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-            .Any(dir => File.Exists(Path.Combine(dir, "xdotool")));
-
-        public static string Run(string display, params string[] args)
+        if (window is null)
         {
-            var start = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-            start.Environment["DISPLAY"] = display;
-            foreach (var arg in args)
-            {
-                start.ArgumentList.Add(arg);
-            }
-            using var process = Process.Start(start)!;
-            var output = process.StandardOutput.ReadToEndAsync();
-            var error = process.StandardError.ReadToEndAsync();
-            if (!process.WaitForExit(30_000) || process.ExitCode != 0)
-            {
-                throw new InvalidOperationException($"xdotool {string.Join(' ', args)} failed: {error.Result}");
-            }
-            return output.Result;
+            window = Xdotool.Run(display, "search", "--name", "^Astrevo$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
+            Xdotool.Run(display, "windowfocus", window);
+        }
+        return window;
+    }
+
+    private void Xdo(params string[] args)
+    {
+        Window();
+        Xdotool.Run(display, args);
+    }
+
+    private long? Status(string field)
+    {
+        try
+        {
+            var line = File.ReadLines($"/proc/{app.Id}/status").FirstOrDefault(l => l.StartsWith(field, StringComparison.Ordinal));
+            return line is null ? null : long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) * 1024;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
+
+    private static string Seconds(double value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Pixel(float value) => ((int)MathF.Round(value)).ToString(CultureInfo.InvariantCulture);
 }
