@@ -11,12 +11,9 @@ namespace Astrevo.Desktop.Rendering;
 /// <summary>Draws a scene with Raylib: sprites, images, particles and labels in tree order, then the immediate-mode labels.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private const int ParticlePixels = 96;
-    private const int MaxTexture = 2048;
-
     private readonly Scene scene;
     private readonly SpritePainter painter;
-    private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<SpriteKey, SpriteTexture> sprites = new();
     private readonly List<SceneObject> drawOrder = new();
     private int drawOrderRoots;
     private readonly Dictionary<TextLabel, LabelTexture> labels = new();
@@ -32,24 +29,12 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>
-    /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
-    /// It touches no GPU state, so it can run while the window opens.
+    /// Paints every sprite the scene shows, once for each shape and at the largest size it will be shown, and every
+    /// label, on all cores. It touches no GPU state, so it can run while the window opens.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
-        foreach (var node in scene.AllObjects)
-        {
-            foreach (var (sprite, width, height) in SpritesOf(node))
-            {
-                if (sprites.ContainsKey(sprite))
-                {
-                    continue;
-                }
-                var (w, h) = sizes.GetValueOrDefault(sprite);
-                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
-            }
-        }
+        var sizes = SpritePlan.For(scene).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequest(node, label, displayedText(label)))))
@@ -58,7 +43,9 @@ public sealed class SceneRenderer : IDisposable
         var art = new PaintedArt
         {
             Sprites = sizes.AsParallel()
-                .Select(pair => painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height) is var bitmap ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap)) : default)
+                .Select(pair => painter.Paint(pair.Key.Sprite, pair.Value.Width, pair.Value.Height) is var bitmap
+                    ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap), pair.Value.Grows)
+                    : default)
                 .ToList(),
             Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, TextPainter.Paint(item.Request))).ToList(),
         };
@@ -70,9 +57,9 @@ public sealed class SceneRenderer : IDisposable
     public void Upload(PaintedArt art)
     {
         // Each bitmap goes as soon as it is on the GPU, which keeps the peak of memory down.
-        foreach (var (sprite, bitmap, measure) in art.Sprites)
+        foreach (var (key, bitmap, measure, mipmapped) in art.Sprites)
         {
-            sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
+            sprites[key] = SpriteTexture.Upload(bitmap, measure, mipmapped);
             bitmap.Dispose();
         }
         foreach (var (label, request, bitmap) in art.Labels)
@@ -133,34 +120,42 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
-    private SpriteTexture Texture(string sprite, Vector2 pixels)
+    private SpriteTexture Texture(SceneObject node, string sprite, Vector2 size, float? largestScale)
     {
-        if (!sprites.TryGetValue(sprite, out var texture))
-        {
-            using var bitmap = painter.Paint(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
-            texture = SpriteTexture.Upload(bitmap, SpriteTexture.Measure(bitmap));
-            sprites[sprite] = texture;
-        }
-        return texture;
+        var key = SpriteKey.For(sprite, SpritePlan.PixelSize(scene, node, size));
+        return Known(key) ?? Painted(key, SpritePlan.Picture(scene, node, sprite, size, largestScale).Size);
     }
 
-    private IEnumerable<(string Sprite, int Width, int Height)> SpritesOf(SceneObject node)
+    private SpriteTexture ParticleTexture(string sprite)
     {
-        if (node.Get<SpriteRenderer>() is { } sprite)
+        var key = new SpriteKey(sprite, 0);
+        return Known(key) ?? Painted(key, new SpriteSize(SpritePlan.ParticlePixels, SpritePlan.ParticlePixels, false));
+    }
+
+    // Between a resize and its repaint a shape may have no picture yet; another shape's will do until then.
+    private SpriteTexture? Known(SpriteKey key)
+    {
+        if (sprites.TryGetValue(key, out var texture))
         {
-            var size = PixelSize(node, sprite.Size);
-            yield return (sprite.Sprite, (int)size.X, (int)size.Y);
+            return texture;
         }
-        if (node.Get<Image>() is { } image)
+        foreach (var (known, picture) in sprites)
         {
-            var size = PixelSize(node, node.Size);
-            yield return (image.Sprite, (int)size.X, (int)size.Y);
+            if (known.Sprite == key.Sprite)
+            {
+                return picture;
+            }
         }
-        if (node.Get<ParticleEmitter>() is { } emitter)
-        {
-            yield return (emitter.Settings.Sprite, ParticlePixels, ParticlePixels);
-        }
+        return null;
+    }
+
+    // Layers added after the scene loaded (an interstitial) bring sprites that were not painted up front.
+    private SpriteTexture Painted(SpriteKey key, SpriteSize size)
+    {
+        using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
+        var texture = SpriteTexture.Upload(bitmap, SpriteTexture.Measure(bitmap), size.Grows);
+        sprites[key] = texture;
+        return texture;
     }
 
     private bool CoversScreen(SceneObject node)
@@ -172,11 +167,11 @@ public sealed class SceneRenderer : IDisposable
         var (sprite, size, color) = node.Get<SpriteRenderer>() is { } renderer
             ? (renderer.Sprite, renderer.Size, renderer.Color)
             : node.Get<Image>() is { } image ? (image.Sprite, node.Size, image.Color) : ("", default, default);
-        if (color.A < 1f || !sprites.TryGetValue(sprite, out var texture) || !texture.Opaque)
+        var pixels = SpritePlan.PixelSize(scene, node, size);
+        if (color.A < 1f || !sprites.TryGetValue(SpriteKey.For(sprite, pixels), out var texture) || !texture.Opaque)
         {
             return false;
         }
-        var pixels = PixelSize(node, size);
         var centre = ScreenCentre(node);
         return centre.X - pixels.X / 2 <= 0 && centre.X + pixels.X / 2 >= scene.ScreenWidth
             && centre.Y - pixels.Y / 2 <= 0 && centre.Y + pixels.Y / 2 >= scene.ScreenHeight;
@@ -190,10 +185,10 @@ public sealed class SceneRenderer : IDisposable
             switch (components[i])
             {
                 case SpriteRenderer sprite:
-                    DrawPicture(node, sprite.Sprite, sprite.Size, sprite.Color);
+                    DrawPicture(node, sprite.Sprite, sprite.Size, sprite.Color, sprite.LargestScale);
                     break;
                 case Image image:
-                    DrawPicture(node, image.Sprite, node.Size, ButtonTint(node, image.Color));
+                    DrawPicture(node, image.Sprite, node.Size, ButtonTint(node, image.Color), image.LargestScale);
                     break;
                 case ParticleEmitter emitter:
                     DrawParticles(node, emitter);
@@ -205,14 +200,14 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawPicture(SceneObject node, string spriteName, Vector2 size, Runtime.Color color)
+    private void DrawPicture(SceneObject node, string spriteName, Vector2 size, Runtime.Color color, float? largestScale)
     {
         if (color.A <= 0f)
         {
             return;
         }
-        var sprite = Texture(spriteName, PixelSize(node, size));
-        var pixels = PixelSize(node, size) * PressScale(node);
+        var sprite = Texture(node, spriteName, size, largestScale);
+        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
         var centre = ScreenCentre(node);
         var visible = sprite.Visible;
         var texels = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
@@ -224,7 +219,7 @@ public sealed class SceneRenderer : IDisposable
 
     private void DrawParticles(SceneObject node, ParticleEmitter emitter)
     {
-        var texture = Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)).Texture;
+        var texture = ParticleTexture(emitter.Settings.Sprite).Texture;
         var source = new Rectangle(0, 0, texture.Width, texture.Height);
         float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
         float scale = MathF.Abs(node.WorldScale.X) * unitPixels;
@@ -312,13 +307,6 @@ public sealed class SceneRenderer : IDisposable
         }
     }
 
-    private Vector2 PixelSize(SceneObject node, Vector2 size)
-    {
-        var scale = node.WorldScale;
-        float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
-        return new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)) * unitPixels * IdleScale(node);
-    }
-
     private Vector2 ScreenCentre(SceneObject node)
     {
         var world = node.WorldPosition;
@@ -334,8 +322,6 @@ public sealed class SceneRenderer : IDisposable
         var pixel = Scene.IsOnCanvas(node) ? new Vector2(world.X, world.Y) : scene.WorldToScreen(world);
         return new Vector2(pixel.X, scene.ScreenHeight - pixel.Y);
     }
-
-    private static float IdleScale(SceneObject node) => node.Get<Animator>()?.ScaleFactor ?? 1f;
 
     private static float PressScale(SceneObject node) => node.Get<Button>() switch
     {

@@ -15,6 +15,9 @@ public static class HoroscopeScene
     private const float SignSize = 560f;
     private const float SignRestScale = 0.5f;
 
+    // The chosen sign rises towards this scale to be confirmed.
+    private const float SignRiseScale = 1.2f;
+
     // The rise stops once the scale passes 1.15, 87 frames of at most 8 units: every home must lie within 696 units of
     // (0, 200), so the grid sits as low as that reach allows.
     private static readonly float[] GridColumns = [-320f, 0f, 320f];
@@ -72,6 +75,7 @@ public static class HoroscopeScene
             var sign = canvas.Picture(handlers[i].Method.Name, $"horoscope/sign-{i}",
                 GridColumns[i % 3], GridRows[i / 3], SignSize, SignSize).OnClick(handlers[i]).Hidden();
             sign.LocalScale = new Vector3(SignRestScale);
+            sign.Require<Image>().LargestScale = SignRiseScale;
             // Out of step, so the twelve medallions do not bob as one.
             goroscop.Ani[i] = sign.Add(new Animator(i * 0.61f) { Amplitude = 14f });
             var caption = sign.Child($"Znak_Text_Gameobject_{i}", 0, CaptionY, 800, 250);
