@@ -1,5 +1,6 @@
 using System.Numerics;
 using Astrevo.Desktop.Services;
+using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using Astrevo.Runtime.Services;
@@ -70,7 +71,7 @@ public sealed class HouseInterstitialTests
 
     private static (Scene, IInterstitial) NewScene(float loadDelay)
     {
-        var ads = new HouseAds(loadDelay);
+        var ads = new HouseAds(AppSettings.ForTests with { HouseAdLoadDelay = loadDelay });
         var services = new TestServices(new DateTime(2024, 3, 5));
         var scene = new Scene(services.Platform with { Ads = ads }, 1080, 1920);
         ads.Attach(scene);

@@ -128,8 +128,8 @@ public static class HoroscopeScene
     private static void BuildLogo(Scene scene, Goroscop goroscop)
     {
         var logoCanvas = scene.AddCanvas("Logo_Canvas");
-        var background = logoCanvas.Picture("Logo_Background", "horoscope/logo-bg", 0, 0, ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight);
-        CoverScreen(background, scene, logoCanvas);
+        var background = logoCanvas.Picture("Logo_Background", "horoscope/logo-bg", 0, 0, ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight)
+            .CoveringScreen(scene);
         goroscop.Logo_Background = background.Require<Image>();
 
         goroscop.Logo_Image = logoCanvas.Child("Logo_Image", 0, 220, 620, 620);
@@ -143,17 +143,6 @@ public static class HoroscopeScene
         goroscop.Logo_Text = Heading(logoCanvas.Child("Logo_Text", 0, -190, 900, 120), 72);
         goroscop.Logo_Text.Text = "Гороскоп";
         goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -390, 900, 180).Label(54);
-
-        scene.Resized += () => CoverScreen(background, scene, logoCanvas);
-    }
-
-    // The backdrop must hide the whole window, also where it is wider or taller than 9:16.
-    private static void CoverScreen(SceneObject node, Scene scene, SceneObject canvas)
-    {
-        float factor = canvas.Require<ScreenCanvas>().ScaleFactor;
-        node.Size = factor > 0
-            ? new Vector2(scene.ScreenWidth / factor, scene.ScreenHeight / factor)
-            : new Vector2(ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight);
     }
 
     private static TextLabel Heading(SceneObject node, float fontSize, TextAlignment alignment = TextAlignment.MiddleCenter)

@@ -66,7 +66,7 @@ public static class SphereScene
 
         story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));
         story.audio3 = story.Owner.Add(new AudioSource("chime", 1.6f));
-        scene.Resized = () => Refit(story);
+        scene.Resized += () => Refit(story);
         return story;
     }
 
