@@ -163,6 +163,16 @@ public sealed class GuardianSceneTests
     }
 
     [Fact]
+    public void Every_column_has_both_intro_titles()
+    {
+        foreach (var column in Enum.GetValues<GuardianColumn>())
+        {
+            var titles = GuardianTitles.For(column);
+            Assert.False(string.IsNullOrWhiteSpace(titles.First) || string.IsNullOrWhiteSpace(titles.Second), $"{column} lacks a title");
+        }
+    }
+
+    [Fact]
     public void Leaves_fall_over_the_intro_and_the_companion_but_behind_every_box_and_the_rating_window()
     {
         var harness = GuardianTestData.Loaded();

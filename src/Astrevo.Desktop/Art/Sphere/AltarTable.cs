@@ -53,7 +53,7 @@ internal static class AltarTable
         }
 
         PaintGrain(canvas, width, back, front, design);
-        PaintSideShade(canvas, width, outline);
+        PaintSideShade(canvas, width, outline, design);
 
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0025f * design, Color = new SKColor(0xC8, 0xA0, 0xE8, 90) };
         canvas.DrawLine(0, back, width, back, rim);
@@ -89,11 +89,12 @@ internal static class AltarTable
         canvas.DrawPath(dark, grain);
     }
 
-    private static void PaintSideShade(SKCanvas canvas, int width, SKPath outline)
+    // The stage light falls on the design's width; a wider table darkens past it.
+    private static void PaintSideShade(SKCanvas canvas, int width, SKPath outline, float design)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0),
-            new SKPoint(width, 0),
+            new SKPoint((width - design) / 2f, 0),
+            new SKPoint((width + design) / 2f, 0),
             [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)],
             [0f, 0.3f, 0.7f, 1f],
             SKShaderTileMode.Clamp);

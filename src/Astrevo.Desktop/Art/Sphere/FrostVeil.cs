@@ -10,14 +10,16 @@ internal static class FrostVeil
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         // Grain, glints and frost are sized to the design's width at this height, so a wider veil has more of them.
-        var design = Stage.FitHeight(width, height).Unit * Stage.DesignWidth;
-        SoftLayer.Paint(canvas, width, height, 6f, soft => PaintGlass(soft, width, height, design));
+        var stage = Stage.FitHeight(width, height);
+        var design = stage.Unit * Stage.DesignWidth;
+        SoftLayer.Paint(canvas, width, height, 6f, soft => PaintGlass(soft, stage, design));
         PaintGrain(canvas, width, height, design);
         PaintGlints(canvas, width, height, design);
     }
 
-    private static void PaintGlass(SKCanvas canvas, int width, int height, float design)
+    private static void PaintGlass(SKCanvas canvas, Stage stage, float design)
     {
+        var (width, height) = (stage.Width, stage.Height);
         using (var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, height),
@@ -29,14 +31,14 @@ internal static class FrostVeil
             canvas.DrawRect(0, 0, width, height, paint);
         }
 
-        PaintMottling(canvas, width, height, design);
+        PaintMottling(canvas, stage);
         PaintFrostyBorders(canvas, width, height, design);
         Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.8f, new SKColor(0x7C, 0x80, 0xE0, 90));
         Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.4f, new SKColor(0xB4, 0xB0, 0xFF, 70));
     }
 
     // Cloudy frost from fractal noise; noise costs per pixel, so it is made on a tiny canvas and stretched.
-    private static void PaintMottling(SKCanvas canvas, int width, int height, float design)
+    private static void PaintMottling(SKCanvas canvas, Stage stage)
     {
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.09f, 0.09f, 3, Seed);
         using var frost = SKColorFilter.CreateColorMatrix(
@@ -46,8 +48,7 @@ internal static class FrostVeil
             0, 0, 0, 0, 0.96f,
             0.8f, 0, 0, 0, -0.34f,
         ]);
-        using var paint = new SKPaint { Shader = noise, ColorFilter = frost };
-        TinyLayer.Stretch(canvas, width, height, (int)MathF.Round(90f * width / design), paint, SKBlendMode.SrcOver);
+        TinyLayer.Stretch(canvas, stage, 90, noise, frost, SKBlendMode.SrcOver);
     }
 
     private static void PaintFrostyBorders(SKCanvas canvas, int width, int height, float design)

@@ -123,8 +123,7 @@ internal static class NebulaBackdrop
             0, 0, 0, 0, 0,
             -1.9f, 0, 0, 0, 1.08f,
         ]);
-        using var paint = new SKPaint { Shader = noise, ColorFilter = holes };
-        TinyLayer.Stretch(canvas, stage.Width, stage.Height, (int)MathF.Round(80f * stage.Bounds.Width / W), paint, SKBlendMode.DstOut);
+        TinyLayer.Stretch(canvas, stage, 80, noise, holes, SKBlendMode.DstOut);
     }
 
     // A soft dark sash behind the text; its edges fade so the band has no visible border.
