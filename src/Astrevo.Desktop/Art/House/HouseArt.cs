@@ -5,7 +5,6 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The house interstitial: a full-screen night card with a gold border, a halo for its picture, its buttons.</summary>
 internal static class HouseArt
 {
-    private const float W = Stage.DesignWidth;
     private const float H = Stage.DesignHeight;
 
     public static void AddTo(ArtBook book)
@@ -30,6 +29,12 @@ internal static class HouseArt
             canvas.DrawRect(bounds, face);
         }
         StarField.Paint(canvas, bounds, seed: 77, density: 0.6f);
+        // A calm sash under the line of copy, so no star sits among its letters.
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 36f))
+        using (var sash = new SKPaint { IsAntialias = true, Color = new SKColor(14, 10, 36), MaskFilter = blur })
+        {
+            canvas.DrawRoundRect(new SKRect(60f, H / 2f + 200f, Stage.DesignWidth - 60f, H / 2f + 560f), 80f, 80f, sash);
+        }
         canvas.Restore();
 
         float inset = MathF.Min(width, height) * 0.025f;

@@ -104,11 +104,14 @@ internal static class StageCurtain
         }
     }
 
+    // Both ease in and out, so the folds bend without a kink where the gather ends and the flare begins: far out
+    // from the inner edge of a wide curtain a kink would show as a line across the cloth.
     private static float Squeeze(float v)
     {
-        var gather = 0.78f + 0.22f * MathF.Min(1f, v / 0.45f);
-        var flare = v > TieHeight ? 0.1f * (v - TieHeight) / (1f - TieHeight) : 0f;
-        return gather + flare;
+        var gathered = MathF.Min(1f, v / 0.45f);
+        var gather = 0.78f + 0.22f * gathered * (2f - gathered);
+        var flared = v > TieHeight ? (v - TieHeight) / (1f - TieHeight) : 0f;
+        return gather + 0.1f * flared * flared;
     }
 
     private static (SKColor[] Colours, float[] Stops) FoldBands()
