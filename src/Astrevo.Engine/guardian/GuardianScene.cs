@@ -34,7 +34,7 @@ public static class GuardianScene
         BuildIntro(scene, scene.AddCanvas("Canvas_Logo_G"), anime);
         BuildLeaves(scene, scene.AddCanvas("Canvas_Leaves"), anime);
 
-        // The boxes hide nothing of the intro: none of them is shown before it ends.
+        // In front of the intro, which needs no box hidden: none is shown before the intro ends.
         var canvas = scene.AddCanvas("Canvas");
         BuildPredictionPanel(canvas, anime);
         BuildGreetingBoxes(canvas, anime);
