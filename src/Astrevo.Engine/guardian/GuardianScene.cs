@@ -34,7 +34,7 @@ public static class GuardianScene
         BuildIntro(scene, scene.AddCanvas("Canvas_Logo_G"), anime);
         BuildLeaves(scene, scene.AddCanvas("Canvas_Leaves"), anime);
 
-        // In front of the intro, which needs no box hidden: none is shown before the intro ends.
+        // In front of the intro: none of its boxes is shown before the intro ends.
         var canvas = scene.AddCanvas("Canvas");
         BuildPredictionPanel(canvas, anime);
         BuildGreetingBoxes(canvas, anime);
