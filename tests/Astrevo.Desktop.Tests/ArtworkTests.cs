@@ -21,7 +21,7 @@ public sealed class ArtworkTests
     public void Every_sprite_a_scene_shows_is_painted_by_the_art_book(SceneName name)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
-        var ads = new HouseAds(0f);
+        var ads = new HouseAds(AppSettings.ForTests with { HouseAdLoadDelay = 0f });
         var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform with { Ads = ads }, 1080, 1920);
         ads.Attach(scene);
         SceneCatalog.Build(name, scene, AppSettings.ForTests);

@@ -15,7 +15,8 @@ public sealed class GuardianConnectivityTests
     public void An_error_answer_fails_as_soon_as_the_request_is_done()
     {
         using var server = LoopbackServer.Body(404, 20, 20, TimeSpan.Zero);
-        var (scene, anime, log, _) = Start(server.Url);
+        var (scene, anime, log, web) = Start(server.Url);
+        WaitForProgress(web, 1f);
 
         StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
 
@@ -65,7 +66,8 @@ public sealed class GuardianConnectivityTests
     public void A_success_sets_Internet_without_a_log_line()
     {
         using var server = LoopbackServer.Body(200, 3000, 3000, TimeSpan.Zero);
-        var (scene, anime, log, _) = Start(server.Url);
+        var (scene, anime, log, web) = Start(server.Url);
+        WaitForProgress(web, 1f);
 
         StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
 

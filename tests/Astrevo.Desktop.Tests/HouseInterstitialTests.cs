@@ -1,5 +1,6 @@
 using System.Numerics;
 using Astrevo.Desktop.Services;
+using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using Astrevo.Runtime.Services;
@@ -55,27 +56,79 @@ public sealed class HouseInterstitialTests
         Assert.Equal(1, sceneClicks);
     }
 
-    [Fact]
-    public void Its_close_button_closes_it()
+    [Theory]
+    [InlineData(HouseInterstitial.CloseButtonName)]
+    [InlineData(HouseInterstitial.ContinueButtonName)]
+    public void Its_close_and_continue_buttons_close_it(string button)
     {
         var (scene, ad) = NewScene(loadDelay: 0f);
         ad.Load(new AdRequest());
         ad.Show();
 
-        scene.Input.AddClick(HouseInterstitial.CloseButtonName);
+        scene.Input.AddClick(button);
         scene.Step(1f / 60f);
 
         Assert.False(((IInputCapture)ad).IsCapturing);
     }
 
-    private static (Scene, IInterstitial) NewScene(float loadDelay)
+    // The Horoscope speaks Russian whatever the locale; the Guardian follows its locale's column, English by default.
+    [Theory]
+    [InlineData("horoscope", "de", "Продолжить")]
+    [InlineData("guardian", "de", "Weiter")]
+    [InlineData("guardian", "uk", "Продолжить")]
+    [InlineData("guardian", "it", "Continua")]
+    [InlineData("guardian", "ja", "Continue")]
+    public void The_card_speaks_the_language_of_the_scene_that_shows_it(string scene, string code, string label)
     {
-        var ads = new HouseAds(loadDelay);
+        var settings = AppSettings.ForTests;
+        var (target, ad) = NewScene(0f, code, scene == "horoscope" ? settings.HoroscopeInterstitialId : settings.GuardianInterstitialId);
+        ad.Load(new AdRequest());
+        ad.Show();
+
+        Assert.Equal(label, target.FindRequired("Interstitial_Continue_Label").Require<TextLabel>().Text);
+        Assert.NotEmpty(target.FindRequired("Interstitial_Line").Require<TextLabel>().Text);
+    }
+
+    [Fact]
+    public void Every_column_has_the_cards_copy()
+    {
+        var copies = ContentFiles.Read<Dictionary<string, HouseCardCopy>>("house/card.json");
+
+        foreach (var column in Enum.GetValues<GuardianColumn>())
+        {
+            var copy = copies[GuardianColumns.Code(column)];
+            Assert.False(string.IsNullOrWhiteSpace(copy.Line) || string.IsNullOrWhiteSpace(copy.Button), $"{column} lacks the card's copy");
+        }
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 720)]
+    [InlineData(800, 800)]
+    public void The_card_covers_the_window_and_its_close_button_sits_in_the_windows_corner(int width, int height)
+    {
+        var (scene, ad) = NewScene(loadDelay: 0f);
+        ad.Load(new AdRequest());
+        ad.Show();
+        scene.Resize(width, height);
+
+        var card = scene.FindRequired("Interstitial_Card");
+        var size = card.Size * card.WorldScale.X;
+        Assert.True(size.X >= width - 0.5f && size.Y >= height - 0.5f, $"the card is {size} in a {width}x{height} window");
+        var close = scene.FindRequired(HouseInterstitial.CloseButtonName).WorldPosition;
+        Assert.InRange(width - close.X, 20, 150);
+        Assert.InRange(height - close.Y, 20, 150);
+    }
+
+    private static (Scene, IInterstitial) NewScene(float loadDelay, string code = "en", string adUnitId = "astrevo-test-card")
+    {
+        AmbientLocale.Current = new FixedLocale("English", code);
+        var ads = new HouseAds(AppSettings.ForTests with { HouseAdLoadDelay = loadDelay });
         var services = new TestServices(new DateTime(2024, 3, 5));
         var scene = new Scene(services.Platform with { Ads = ads }, 1080, 1920);
         ads.Attach(scene);
         scene.AddCanvas("Canvas");
         scene.Load();
-        return (scene, ads.CreateInterstitial("astrevo-test-card"));
+        return (scene, ads.CreateInterstitial(adUnitId));
     }
 }

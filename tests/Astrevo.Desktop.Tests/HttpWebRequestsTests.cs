@@ -92,12 +92,13 @@ public sealed class HttpWebRequestsTests
     public void A_request_ends_with_an_error_when_its_lifetime_is_over_and_closes_its_connection(string server)
     {
         using var loopback = server == "never answers" ? LoopbackServer.Silent() : LoopbackServer.Body(200, 1000, 300);
-        var web = new HttpWebRequests(TimeSpan.FromMilliseconds(400));
+        // Long enough for the connection to be made even on a busy machine, so there is one to close.
+        var web = new HttpWebRequests(TimeSpan.FromSeconds(2));
         var started = DateTime.UtcNow;
 
         var request = WaitUntilDone(web.Get(loopback.Url));
 
-        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 0.35, 10);
+        Assert.InRange((DateTime.UtcNow - started).TotalSeconds, 1.95, 12);
         Assert.StartsWith("no complete answer within", request.Error);
         WaitFor(() => loopback.ConnectionsEnded == 1, "the connection stayed open after the request ended");
     }

@@ -24,6 +24,7 @@ public sealed class SharedDataFolderTests
         var windowErrors = window.StandardError.ReadToEndAsync();
         _ = window.StandardOutput.ReadToEndAsync();
         WaitForSavedStamp(folder.Path, window, windowErrors);
+        WaitUntilSavesRest(folder.Path);
         Signal(window, "STOP");
         try
         {
@@ -73,6 +74,31 @@ public sealed class SharedDataFolderTests
             }
             Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "the window saved nothing within 60 s");
             Thread.Sleep(5);
+        }
+    }
+
+    // Held still in the middle of a save, the window would keep the folder's lock for as long as it is stopped.
+    private static void WaitUntilSavesRest(string folder)
+    {
+        string prefs = Path.Combine(folder, "prefs.json");
+        var waited = Stopwatch.StartNew();
+        while (DateTime.UtcNow - File.GetLastWriteTimeUtc(prefs) < TimeSpan.FromMilliseconds(500) || !LockIsFree(folder))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(60), "the window kept saving for 60 s");
+            Thread.Sleep(20);
+        }
+    }
+
+    private static bool LockIsFree(string folder)
+    {
+        try
+        {
+            using var held = new FileStream(Path.Combine(folder, "prefs.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return true;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

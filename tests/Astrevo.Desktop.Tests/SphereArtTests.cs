@@ -14,6 +14,7 @@ public sealed class SphereArtTests
         { "sphere/table", 1080, 1920 },
         { "sphere/orb", 460, 460 },
         { "sphere/orb-stand", 345, 115 },
+        { "sphere/orb-cradle", 345, 115 },
         { "sphere/curtain-left", 1080, 1920 },
         { "sphere/curtain-right", 1080, 1920 },
         { "sphere/frost", 1080, 1920 },

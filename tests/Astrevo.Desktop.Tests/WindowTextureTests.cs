@@ -18,9 +18,14 @@ public sealed partial class WindowTextureTests
         using var app = started!;
 
         var start = TexturesAt(app, 540, 960);
-        long memoryAtStart = app.ResidentBytes();
-        for (int round = 0; round < 3; round++)
+        long memoryAtStart = 0;
+        for (int round = 0; round < 4; round++)
         {
+            // The first round leaves the painters' working memory warm: what grows after it is what leaks.
+            if (round == 1)
+            {
+                memoryAtStart = app.ResidentBytes();
+            }
             foreach (var (width, height) in Sizes)
             {
                 app.Resize(width, height);
@@ -39,7 +44,7 @@ public sealed partial class WindowTextureTests
 
         // Before, every resize left its labels' old textures behind: twenty resizes grew the process by 190 MB.
         long grown = app.ResidentBytes() - memoryAtStart;
-        Assert.True(grown < 64L << 20, $"the process grew by {grown >> 20} MB over {3 * (Sizes.Length + 1) + 4} resizes");
+        Assert.True(grown < 64L << 20, $"the process grew by {grown >> 20} MB over {3 * (Sizes.Length + 1) + 4} resizes after the first round");
     }
 
     [SkippableFact]

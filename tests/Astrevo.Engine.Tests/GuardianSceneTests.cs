@@ -57,7 +57,7 @@ public sealed class GuardianSceneTests
         Assert.Equal(new[] { 1 }, anime.ShownPoses());
         Assert.True(anime.Canvas_Logo_G.ActiveSelf);
         Assert.Contains(anime.Canvas_Logo_G, harness.Scene.Canvases);
-        Assert.True(harness.Scene.Canvases.ToList().IndexOf(anime.Canvas_Logo_G) > harness.Scene.Canvases.ToList().IndexOf(anime.Exit_Button.Parent!));
+        Assert.True(Layer(harness, anime.Canvas_Logo_G) > Layer(harness, anime.Position_1), "the intro must hide the companion");
         Assert.Equal(anime.Ramka_Start_Ne_Zahodili.LocalPosition.Y, anime.pos_y);
         Assert.Equal((1, 1f, true), (anime.non, anime.Alpha_For_Logo, anime.Etap_1));
     }
@@ -143,6 +143,77 @@ public sealed class GuardianSceneTests
         }
     }
 
+    [Theory]
+    [InlineData("en", "Guardian")]
+    [InlineData("ja", "Guardian")]
+    [InlineData("Error", "Guardian")]
+    [InlineData("ru", "Хранитель")]
+    [InlineData("be", "Хранитель")]
+    [InlineData("pt", "Guardião")]
+    [InlineData("es", "Guardián")]
+    [InlineData("fr", "Gardien")]
+    [InlineData("de", "Hüter")]
+    [InlineData("it", "Guardiano")]
+    public void The_intro_titles_are_lettered_in_the_companions_language(string code, string second)
+    {
+        var anime = GuardianTestData.Loaded(code: code).Anime();
+
+        Assert.Equal(GuardianTitles.SpriteName(1, "ASTREVO"), anime.Anime_Text.Sprite);
+        Assert.Equal(GuardianTitles.SpriteName(2, second), anime.Neko_Text.Sprite);
+    }
+
+    [Fact]
+    public void Every_column_has_both_intro_titles()
+    {
+        foreach (var column in Enum.GetValues<GuardianColumn>())
+        {
+            var titles = GuardianTitles.For(column);
+            Assert.False(string.IsNullOrWhiteSpace(titles.First) || string.IsNullOrWhiteSpace(titles.Second), $"{column} lacks a title");
+        }
+    }
+
+    [Fact]
+    public void Leaves_fall_over_the_intro_and_the_companion_but_behind_every_box_and_the_rating_window()
+    {
+        var harness = GuardianTestData.Loaded();
+        var anime = harness.Anime();
+        int leaves = Layer(harness, anime.Leaf_Fall_1.Owner);
+
+        Assert.Equal(leaves, Layer(harness, anime.Leaf_Fall_2.Owner));
+        Assert.Equal(leaves, Layer(harness, anime.Leaf_Fall_3.Owner));
+        Assert.True(leaves > Layer(harness, anime.Canvas_Logo_G) && leaves > Layer(harness, anime.Position_6));
+        Assert.All(Boxes(anime).Concat(DialogueButtons(anime)).Append(anime.Fon_Pred_G).Append(anime.Otziv_Okno),
+            node => Assert.True(Layer(harness, node) > leaves, $"{node.Name} lies under the leaves"));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(800, 800)]
+    [InlineData(1080, 2400)]
+    public void Full_screen_layers_cover_a_window_of_any_shape_and_leaves_are_born_across_its_width(int width, int height)
+    {
+        var harness = GuardianTestData.Loaded();
+        var anime = harness.Anime();
+        harness.Scene.Resize(width, height);
+
+        foreach (var cover in new[] { anime.Logo_Background.Owner, harness.Object("Otziv_Shade") })
+        {
+            var (min, max) = ScreenBox(cover);
+            Assert.True(min.X <= 0.5f && min.Y <= 0.5f && max.X >= width - 0.5f && max.Y >= height - 0.5f,
+                $"{cover.Name} covers ({min.X:F0}, {min.Y:F0}) to ({max.X:F0}, {max.Y:F0}) of a {width}x{height} window");
+        }
+        foreach (var leaves in new[] { anime.Leaf_Fall_1, anime.Leaf_Fall_2, anime.Leaf_Fall_3 })
+        {
+            var carrier = leaves.Owner;
+            float factor = carrier.Parent!.WorldScale.X;
+            Assert.InRange(carrier.WorldPosition.Y, height, height + 150 * factor);
+            Assert.True(leaves.Settings.SpawnExtent.X * factor >= width / 2f, $"{carrier.Name} spawns across {leaves.Settings.SpawnExtent.X * factor * 2:F0} of {width} pixels");
+        }
+    }
+
     [Fact]
     public void The_garden_covers_the_view_and_is_refitted_when_the_screen_changes()
     {
@@ -179,6 +250,24 @@ public sealed class GuardianSceneTests
             }
         }
         return false;
+    }
+
+    private static int Layer(SceneHarness harness, SceneObject node)
+    {
+        var root = node;
+        while (root.Parent is not null)
+        {
+            root = root.Parent;
+        }
+        return harness.Scene.Canvases.ToList().IndexOf(root);
+    }
+
+    // The object's box in screen pixels, from its canvas's own transform.
+    private static (Vector2 Min, Vector2 Max) ScreenBox(SceneObject node)
+    {
+        var centre = node.WorldPosition;
+        var half = new Vector2(node.Size.X * node.WorldScale.X, node.Size.Y * node.WorldScale.Y) / 2f;
+        return (new Vector2(centre.X, centre.Y) - half, new Vector2(centre.X, centre.Y) + half);
     }
 
     private static Vector2 CanvasPosition(SceneObject node)

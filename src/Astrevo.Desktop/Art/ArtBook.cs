@@ -9,11 +9,29 @@ public delegate void ArtPainter(SKCanvas canvas, int width, int height);
 public sealed class ArtBook
 {
     private readonly Dictionary<string, ArtPainter> painters = new(StringComparer.Ordinal);
+    private readonly List<(string Prefix, Func<string, ArtPainter> PainterFor)> families = new();
 
     public void Add(string spriteName, ArtPainter painter) => painters.Add(spriteName, painter);
 
-    public bool TryGet(string spriteName, out ArtPainter painter) =>
-        painters.TryGetValue(spriteName, out painter!);
+    /// <summary>Paints every sprite named <paramref name="prefix"/> followed by words, such as a title in each language.</summary>
+    public void AddFamily(string prefix, Func<string, ArtPainter> painterFor) => families.Add((prefix, painterFor));
+
+    public bool TryGet(string spriteName, out ArtPainter painter)
+    {
+        if (painters.TryGetValue(spriteName, out painter!))
+        {
+            return true;
+        }
+        foreach (var (prefix, painterFor) in families)
+        {
+            if (spriteName.Length > prefix.Length && spriteName.StartsWith(prefix, StringComparison.Ordinal))
+            {
+                painter = painterFor(spriteName[prefix.Length..]);
+                return true;
+            }
+        }
+        return false;
+    }
 
     public IEnumerable<string> Names => painters.Keys;
 }

@@ -15,7 +15,7 @@ public sealed class Session : IDisposable
         Options = options;
         Preferences = FilePreferenceStore.Open(dataDir, Report, () => DateTime.Now);
         log = new FileDebugLog(dataDir, options.Verbose);
-        Ads = new HouseAds(settings.HouseAdLoadDelay);
+        Ads = new HouseAds(settings);
         Lifetime = new DesktopLifetime(End, Report);
         ILocalClock clock = options.Now is DateTime start ? new FrameClock(start, () => Scene?.Time.SecondsSinceStart ?? 0) : new SystemClock();
         var services = new PlatformServices(Preferences, clock, new SeededRandom(options.Seed), Ads, new HttpWebRequests(), log, Lifetime);

@@ -13,15 +13,18 @@ public static unsafe class GpuTextures
 
     public static long LiveBytes => Interlocked.Read(ref bytes);
 
-    /// <summary>Uploads a premultiplied bitmap as a smoothly filtered RGBA texture.</summary>
-    public static Texture2D Upload(SKBitmap bitmap)
+    /// <summary>
+    /// Uploads a premultiplied bitmap as a smoothly filtered RGBA texture. With mipmaps it stays smooth when drawn far
+    /// smaller than painted: the levels average premultiplied colours, which is what keeps a soft edge from darkening.
+    /// </summary>
+    public static Texture2D Upload(SKBitmap bitmap, bool mipmapped = false)
     {
         if (bitmap.ColorType == SKColorType.Rgba8888)
         {
-            return UploadRgba(bitmap);
+            return UploadRgba(bitmap, mipmapped);
         }
         using var rgba = InUploadLayout(bitmap);
-        return UploadRgba(rgba);
+        return UploadRgba(rgba, mipmapped);
     }
 
     /// <summary>A copy in the GPU's RGBA layout, made off the window's thread so that the upload only copies.</summary>
@@ -41,13 +44,16 @@ public static unsafe class GpuTextures
         }
         Raylib.UnloadTexture(texture);
         Interlocked.Decrement(ref live);
-        Interlocked.Add(ref bytes, -4L * texture.Width * texture.Height);
+        Interlocked.Add(ref bytes, -Bytes(texture));
     }
 
     /// <summary>One line for the log: how many textures are alive and how much memory they take.</summary>
     public static string Summary() => $"{LiveCount} textures alive, {LiveBytes / (1024.0 * 1024.0):0.0} MB";
 
-    private static Texture2D UploadRgba(SKBitmap bitmap)
+    // The levels below a mipmapped texture take a third more.
+    private static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height * (texture.Mipmaps > 1 ? 4 : 3) / 3;
+
+    private static Texture2D UploadRgba(SKBitmap bitmap, bool mipmapped)
     {
         var image = new Image
         {
@@ -58,11 +64,19 @@ public static unsafe class GpuTextures
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        if (mipmapped)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        }
+        else
+        {
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        }
         if (texture.Id != 0)
         {
             Interlocked.Increment(ref live);
-            Interlocked.Add(ref bytes, 4L * texture.Width * texture.Height);
+            Interlocked.Add(ref bytes, Bytes(texture));
         }
         return texture;
     }

@@ -12,8 +12,6 @@ namespace Astrevo.Desktop.Rendering;
 /// <summary>Draws a scene with Raylib: sprites, images, particles and labels in tree order, then the immediate-mode labels.</summary>
 public sealed partial class SceneRenderer : IDisposable
 {
-    private const int ParticlePixels = 96;
-    private const int MaxTexture = 2048;
     private const int PaintAheadAfter = 10;
 
     // What a frame may spend putting finished paints on the GPU; the rest waits for the next frame.
@@ -21,11 +19,12 @@ public sealed partial class SceneRenderer : IDisposable
 
     private readonly Scene scene;
     private readonly SpritePainter painter;
-    private readonly Dictionary<string, SpriteTexture> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<SpriteKey, SpriteTexture> sprites = new();
     private readonly List<SceneObject> drawOrder = new();
     private int drawOrderRoots;
     private int framesDrawn;
     private bool hiddenLayersPainted;
+    private HashSet<SpriteKey>? repaintedPictures;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
     private readonly SpritePaints spritePaints;
@@ -42,16 +41,16 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     /// <summary>Whether some sprite or label is still to be painted for what the scene has now, shown or not.</summary>
-    public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting;
+    public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting || repaintedPictures is not null;
 
     /// <summary>
-    /// Paints every sprite the scene shows, at the largest size it is drawn at now, and every label, on all cores.
-    /// It touches no GPU state, so it can run while the window opens. A layer hidden as a whole (a card that shows
-    /// later) is painted in the background once frames run.
+    /// Paints every sprite the scene shows, once for each shape and at the largest size it will be shown, and every
+    /// label, on all cores. It touches no GPU state, so it can run while the window opens. A layer hidden as a whole
+    /// (a card that shows later) is painted in the background once frames run.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = SpriteSizes(includePainted: false, hiddenLayers: false);
+        var sizes = SpritePlan.For(scene, hiddenLayers: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
@@ -60,7 +59,9 @@ public sealed partial class SceneRenderer : IDisposable
         var art = new PaintedArt
         {
             Sprites = sizes.AsParallel()
-                .Select(pair => painter.Paint(pair.Key, pair.Value.Width, pair.Value.Height) is var bitmap ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap)) : default)
+                .Select(pair => painter.Paint(pair.Key.Sprite, pair.Value.Width, pair.Value.Height) is var bitmap
+                    ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap), pair.Value.Grows)
+                    : default)
                 .ToList(),
             Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, LabelTextures.PaintForUpload(item.Request))).ToList(),
         };
@@ -72,9 +73,9 @@ public sealed partial class SceneRenderer : IDisposable
     public void Upload(PaintedArt art)
     {
         // Each bitmap goes as soon as it is on the GPU, which keeps the peak of memory down.
-        foreach (var (sprite, bitmap, measure) in art.Sprites)
+        foreach (var (key, bitmap, measure, mipmapped) in art.Sprites)
         {
-            sprites[sprite] = SpriteTexture.Upload(bitmap, measure);
+            sprites[key] = SpriteTexture.Upload(bitmap, measure, mipmapped);
             bitmap.Dispose();
         }
         foreach (var (label, request, painted) in art.Labels)
@@ -89,36 +90,35 @@ public sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public void Repaint()
     {
-        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: true, hiddenLayers: true))
+        var plan = SpritePlan.For(scene);
+        foreach (var (key, size) in plan)
         {
-            spritePaints.Start(sprite, width, height);
+            spritePaints.Start(key, size);
         }
+        repaintedPictures = plan.Keys.ToHashSet();
+    }
+
+    // Once a repaint is up, the pictures of shapes the window no longer has are freed.
+    private void FreeOldShapes()
+    {
+        if (repaintedPictures is null || spritePaints.Busy)
+        {
+            return;
+        }
+        foreach (var key in sprites.Keys.Where(key => !repaintedPictures.Contains(key)).ToList())
+        {
+            GpuTextures.Unload(sprites[key].Texture);
+            sprites.Remove(key);
+        }
+        repaintedPictures = null;
     }
 
     private void PaintHiddenLayers()
     {
-        foreach (var (sprite, (width, height)) in SpriteSizes(includePainted: false, hiddenLayers: true))
+        foreach (var (key, size) in SpritePlan.For(scene).Where(pair => !sprites.ContainsKey(pair.Key)))
         {
-            spritePaints.Start(sprite, width, height);
+            spritePaints.Start(key, size);
         }
-    }
-
-    private Dictionary<string, (int Width, int Height)> SpriteSizes(bool includePainted, bool hiddenLayers)
-    {
-        var sizes = new Dictionary<string, (int Width, int Height)>(StringComparer.Ordinal);
-        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
-        {
-            foreach (var (sprite, width, height) in SpritesOf(node))
-            {
-                if (!includePainted && sprites.ContainsKey(sprite))
-                {
-                    continue;
-                }
-                var (w, h) = sizes.GetValueOrDefault(sprite);
-                sizes[sprite] = (Math.Clamp(Math.Max(w, width), 8, MaxTexture), Math.Clamp(Math.Max(h, height), 8, MaxTexture));
-            }
-        }
-        return sizes;
     }
 
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
@@ -127,6 +127,7 @@ public sealed partial class SceneRenderer : IDisposable
         long deadline = Stopwatch.GetTimestamp() + (long)(UploadBudget.TotalSeconds * Stopwatch.Frequency);
         labels.UploadFinished(deadline);
         spritePaints.UploadFinished(sprites, deadline);
+        FreeOldShapes();
         if (drawOrderRoots != scene.Canvases.Count + 1)
         {
             drawOrder.Clear();
@@ -178,34 +179,41 @@ public sealed partial class SceneRenderer : IDisposable
         spritePaints.Discard();
     }
 
-    // Layers added after the scene loaded bring sprites that were not painted up front: they are painted on a
+    // Layers added after the scene loaded bring pictures that were not painted up front: they are painted on a
     // worker and drawn from the frame their texture is up.
-    private SpriteTexture? Texture(string sprite, Vector2 pixels)
+    private SpriteTexture? Texture(SceneObject node, string sprite, Vector2 size, float? largestScale)
     {
-        if (sprites.TryGetValue(sprite, out var texture))
-        {
-            return texture;
-        }
-        spritePaints.Start(sprite, Math.Clamp((int)pixels.X, 8, MaxTexture), Math.Clamp((int)pixels.Y, 8, MaxTexture));
+        var (key, wanted) = SpritePlan.Picture(scene, node, sprite, size, largestScale);
+        return Known(key) ?? Start(key, wanted);
+    }
+
+    private SpriteTexture? ParticleTexture(string sprite)
+    {
+        var key = new SpriteKey(sprite, 0);
+        return Known(key) ?? Start(key, new SpriteSize(SpritePlan.ParticlePixels, SpritePlan.ParticlePixels, false));
+    }
+
+    private SpriteTexture? Start(SpriteKey key, SpriteSize size)
+    {
+        spritePaints.Start(key, size);
         return null;
     }
 
-    private IEnumerable<(string Sprite, int Width, int Height)> SpritesOf(SceneObject node)
+    // Between a resize and its repaint a shape may have no picture yet; another shape's will do until then.
+    private SpriteTexture? Known(SpriteKey key)
     {
-        if (node.Get<SpriteRenderer>() is { } sprite)
+        if (sprites.TryGetValue(key, out var texture))
         {
-            var size = PixelSize(node, sprite.Size);
-            yield return (sprite.Sprite, (int)size.X, (int)size.Y);
+            return texture;
         }
-        if (node.Get<Image>() is { } image)
+        foreach (var (known, picture) in sprites)
         {
-            var size = PixelSize(node, node.Size);
-            yield return (image.Sprite, (int)size.X, (int)size.Y);
+            if (known.Sprite == key.Sprite)
+            {
+                return picture;
+            }
         }
-        if (node.Get<ParticleEmitter>() is { } emitter)
-        {
-            yield return (emitter.Settings.Sprite, ParticlePixels, ParticlePixels);
-        }
+        return null;
     }
 
     private bool CoversScreen(SceneObject node)
@@ -217,11 +225,11 @@ public sealed partial class SceneRenderer : IDisposable
         var (sprite, size, color) = node.Get<SpriteRenderer>() is { } renderer
             ? (renderer.Sprite, renderer.Size, renderer.Color)
             : node.Get<Image>() is { } image ? (image.Sprite, node.Size, image.Color) : ("", default, default);
-        if (color.A < 1f || !sprites.TryGetValue(sprite, out var texture) || !texture.Opaque)
+        var pixels = SpritePlan.PixelSize(scene, node, size);
+        if (color.A < 1f || !sprites.TryGetValue(SpriteKey.For(sprite, pixels), out var texture) || !texture.Opaque)
         {
             return false;
         }
-        var pixels = PixelSize(node, size);
         var centre = ScreenCentre(node);
         return centre.X - pixels.X / 2 <= 0 && centre.X + pixels.X / 2 >= scene.ScreenWidth
             && centre.Y - pixels.Y / 2 <= 0 && centre.Y + pixels.Y / 2 >= scene.ScreenHeight;
@@ -235,10 +243,10 @@ public sealed partial class SceneRenderer : IDisposable
             switch (components[i])
             {
                 case SpriteRenderer sprite:
-                    DrawPicture(node, sprite.Sprite, sprite.Size, sprite.Color);
+                    DrawPicture(node, sprite.Sprite, sprite.Size, sprite.Color, sprite.LargestScale);
                     break;
                 case Image image:
-                    DrawPicture(node, image.Sprite, node.Size, ButtonTint(node, image.Color));
+                    DrawPicture(node, image.Sprite, node.Size, ButtonTint(node, image.Color), image.LargestScale);
                     break;
                 case ParticleEmitter emitter:
                     DrawParticles(node, emitter);
@@ -250,17 +258,13 @@ public sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawPicture(SceneObject node, string spriteName, Vector2 size, Runtime.Color color)
+    private void DrawPicture(SceneObject node, string spriteName, Vector2 size, Runtime.Color color, float? largestScale)
     {
-        if (color.A <= 0f)
+        if (color.A <= 0f || Texture(node, spriteName, size, largestScale) is not { } sprite)
         {
             return;
         }
-        if (Texture(spriteName, PixelSize(node, size)) is not { } sprite)
-        {
-            return;
-        }
-        var pixels = PixelSize(node, size) * PressScale(node);
+        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
         var centre = ScreenCentre(node);
         var visible = sprite.Visible;
         var texels = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
@@ -272,7 +276,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     private void DrawParticles(SceneObject node, ParticleEmitter emitter)
     {
-        if (Texture(emitter.Settings.Sprite, new Vector2(ParticlePixels)) is not { Texture: var texture })
+        if (ParticleTexture(emitter.Settings.Sprite) is not { Texture: var texture })
         {
             return;
         }
@@ -304,7 +308,7 @@ public sealed partial class SceneRenderer : IDisposable
         }
         var node = button.Owner;
         var size = node.Size == Vector2.Zero && node.Get<SpriteRenderer>() is { } sprite ? sprite.Size : node.Size;
-        var pixels = PixelSize(node, size) * PressScale(node);
+        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
         var centre = ScreenCentre(node);
         float pad = MathF.Max(4f, scene.ScreenHeight / 240f);
         var box = new Rectangle(centre.X - pixels.X / 2 - pad, centre.Y - pixels.Y / 2 - pad, pixels.X + 2 * pad, pixels.Y + 2 * pad);
@@ -313,13 +317,6 @@ public sealed partial class SceneRenderer : IDisposable
         float roundness = square ? 1f : MathF.Min(1f, 6f * pad / MathF.Min(box.Width, box.Height));
         Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, pad * 1.6f, Premultiplied(new Runtime.Color(1f, 0.84f, 0.45f, 0.28f)));
         Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, MathF.Max(2f, pad * 0.5f), Premultiplied(new Runtime.Color(1f, 0.88f, 0.55f, 1f)));
-    }
-
-    private Vector2 PixelSize(SceneObject node, Vector2 size)
-    {
-        var scale = node.WorldScale;
-        float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
-        return new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)) * unitPixels * IdleScale(node);
     }
 
     private Vector2 ScreenCentre(SceneObject node)
@@ -337,8 +334,6 @@ public sealed partial class SceneRenderer : IDisposable
         var pixel = Scene.IsOnCanvas(node) ? new Vector2(world.X, world.Y) : scene.WorldToScreen(world);
         return new Vector2(pixel.X, scene.ScreenHeight - pixel.Y);
     }
-
-    private static float IdleScale(SceneObject node) => node.Get<Animator>()?.ScaleFactor ?? 1f;
 
     private static float PressScale(SceneObject node) => node.Get<Button>() switch
     {

@@ -8,15 +8,15 @@ namespace Astrevo.Desktop.Rendering;
 /// <summary>
 /// Sprites painted on workers while the frames go on: one that a layer added later brings, and all of them again
 /// after the window changed size. Finished paints go up to the GPU at the start of a frame, within a small time
-/// budget, each replacing the texture of its name, which was drawn until then.
+/// budget, each replacing the texture of its picture, which was drawn until then.
 /// </summary>
 public sealed class SpritePaints
 {
     private readonly SpritePainter painter;
     private readonly PaintWorkers workers;
-    private readonly ConcurrentQueue<(string Sprite, (int Width, int Height) Size, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
-    private readonly Dictionary<string, (int Width, int Height)> wanted = new(StringComparer.Ordinal);
-    private readonly HashSet<string> painting = new(StringComparer.Ordinal);
+    private readonly ConcurrentQueue<(SpriteKey Key, SpriteSize Size, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
+    private readonly Dictionary<SpriteKey, SpriteSize> wanted = new();
+    private readonly HashSet<SpriteKey> painting = new();
 
     public SpritePaints(SpritePainter painter, PaintWorkers workers)
     {
@@ -26,35 +26,35 @@ public sealed class SpritePaints
 
     public bool Busy => wanted.Count > 0;
 
-    /// <summary>Asks for a sprite at a size; a paint of it still under way is followed by one at the newest size asked.</summary>
-    public void Start(string sprite, int width, int height)
+    /// <summary>Asks for a picture at a size; a paint of it still under way is followed by one at the newest size asked.</summary>
+    public void Start(SpriteKey key, SpriteSize size)
     {
-        wanted[sprite] = (width, height);
-        if (painting.Add(sprite))
+        wanted[key] = size;
+        if (painting.Add(key))
         {
-            Paint(sprite, (width, height));
+            Paint(key, size);
         }
     }
 
     /// <summary>Uploads what finished since the last frame until the frame's upload time is spent, freeing the textures it replaces.</summary>
-    public void UploadFinished(Dictionary<string, SpriteTexture> sprites, long deadline)
+    public void UploadFinished(Dictionary<SpriteKey, SpriteTexture> sprites, long deadline)
     {
         while (Stopwatch.GetTimestamp() < deadline && finished.TryDequeue(out var done))
         {
-            if (sprites.TryGetValue(done.Sprite, out var old))
+            if (sprites.TryGetValue(done.Key, out var old))
             {
                 GpuTextures.Unload(old.Texture);
             }
-            sprites[done.Sprite] = SpriteTexture.Upload(done.Bitmap, done.Measure);
+            sprites[done.Key] = SpriteTexture.Upload(done.Bitmap, done.Measure, done.Size.Grows);
             done.Bitmap.Dispose();
-            if (wanted[done.Sprite] == done.Size)
+            if (wanted[done.Key] == done.Size)
             {
-                wanted.Remove(done.Sprite);
-                painting.Remove(done.Sprite);
+                wanted.Remove(done.Key);
+                painting.Remove(done.Key);
             }
             else
             {
-                Paint(done.Sprite, wanted[done.Sprite]);
+                Paint(done.Key, wanted[done.Key]);
             }
         }
     }
@@ -68,10 +68,10 @@ public sealed class SpritePaints
         }
     }
 
-    private void Paint(string sprite, (int Width, int Height) size) => workers.Run(() =>
+    private void Paint(SpriteKey key, SpriteSize size) => workers.Run(() =>
     {
-        using var bitmap = painter.Paint(sprite, size.Width, size.Height);
+        using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
         var measure = SpriteTexture.Measure(bitmap);
-        finished.Enqueue((sprite, size, GpuTextures.InUploadLayout(bitmap), measure));
+        finished.Enqueue((key, size, GpuTextures.InUploadLayout(bitmap), measure));
     });
 }

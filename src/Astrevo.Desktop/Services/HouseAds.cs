@@ -1,3 +1,4 @@
+using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Services;
 
@@ -6,12 +7,12 @@ namespace Astrevo.Desktop.Services;
 /// <summary>The desktop's ads layer: house interstitials that load after a set delay on the runtime's clock.</summary>
 public sealed class HouseAds : IAds
 {
-    private readonly float loadDelay;
+    private readonly AppSettings settings;
     private Scene? scene;
 
-    public HouseAds(float loadDelay)
+    public HouseAds(AppSettings settings)
     {
-        this.loadDelay = loadDelay;
+        this.settings = settings;
     }
 
     /// <summary>The scene whose clock the loads follow and on which interstitials are shown.</summary>
@@ -20,5 +21,5 @@ public sealed class HouseAds : IAds
     public void Initialize(Action<AdInitStatus> onComplete) => onComplete(new AdInitStatus(true));
 
     public IInterstitial CreateInterstitial(string adUnitId) =>
-        new HouseInterstitial(scene ?? throw new InvalidOperationException("house ads need a scene"), loadDelay);
+        new HouseInterstitial(scene ?? throw new InvalidOperationException("house ads need a scene"), settings.HouseAdLoadDelay, HouseCardCopy.For(adUnitId, settings));
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
@@ -5,20 +6,30 @@ using Astrevo.Runtime.Services;
 
 namespace Astrevo.Desktop.Services;
 
-/// <summary>A full-screen house card with a close button; while shown it takes all input, and Escape closes it.</summary>
+/// <summary>
+/// A full-screen house card in the scene's language, with a close button in the window's corner and one under its
+/// copy; while shown it takes all input, and Escape closes it.
+/// </summary>
 public sealed class HouseInterstitial : IInterstitial, IInputCapture
 {
     public const string CloseButtonName = "Interstitial_Close";
+    public const string ContinueButtonName = "Interstitial_Continue";
+
+    // The corner button's size and its distance from the window's corner, in reference units.
+    private const float CloseSize = 120f;
+    private const float CloseInset = 36f;
 
     private readonly Scene scene;
     private readonly float loadDelay;
+    private readonly HouseCardCopy copy;
     private double? loadStartedAt;
     private SceneObject? layer;
 
-    public HouseInterstitial(Scene scene, float loadDelay)
+    public HouseInterstitial(Scene scene, float loadDelay, HouseCardCopy copy)
     {
         this.scene = scene;
         this.loadDelay = loadDelay;
+        this.copy = copy;
         scene.AddCapture(this);
     }
 
@@ -52,15 +63,41 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
     private SceneObject BuildCard()
     {
         var canvas = scene.AddCanvas("Interstitial");
-        canvas.Picture("Interstitial_Veil", "house/veil", 0, 0, 1080 * 3, 1920 * 3);
-        var card = canvas.Picture("Interstitial_Card", "house/card", 0, 0, 940, 1500);
-        card.Child("Interstitial_Title", 0, 560, 800, 140).Label(92).Serif = true;
-        card.Find("Interstitial_Title")!.Require<TextLabel>().Text = "Astrevo";
-        card.Picture("Interstitial_Sphere", "sphere/orb", 0, 200, 400, 400);
-        card.Picture("Interstitial_Guardian", "guardian/logo", -220, -260, 300, 300);
-        card.Picture("Interstitial_Zodiac", "horoscope/logo", 220, -260, 300, 300);
-        canvas.Picture(CloseButtonName, "house/close", 430, 830, 120, 120).OnClick(Close);
+        canvas.Picture("Interstitial_Card", "house/card", 0, 0, 1080, 1920).CoveringScreen(scene);
+
+        var title = canvas.Child("Interstitial_Title", 0, 640, 900, 170).Label(110);
+        title.Text = "Astrevo";
+        title.Serif = true;
+        title.Bold = true;
+        title.Color = new Color(1f, 0.88f, 0.62f, 1f);
+
+        // The three scenes' emblems: the sphere in the middle, the guardian and the zodiac at its sides.
+        var picture = canvas.Picture("Interstitial_Picture", "house/halo", 0, 170, 1040, 760);
+        picture.Picture("Interstitial_Guardian", "guardian/logo", -330, -110, 300, 300);
+        picture.Picture("Interstitial_Zodiac", "horoscope/logo", 330, -110, 300, 300);
+        picture.Picture("Interstitial_Sphere", "sphere/orb", 0, 20, 520, 520);
+
+        var line = canvas.Child("Interstitial_Line", 0, -380, 880, 240).Label(56);
+        line.Text = copy.Line;
+
+        var button = canvas.Picture(ContinueButtonName, "house/button", 0, -640, 560, 150).OnClick(Close);
+        var label = button.Child("Interstitial_Continue_Label", 0, 0, 480, 110).Label(52);
+        label.Text = copy.Button;
+        label.Bold = true;
+
+        var close = canvas.Picture(CloseButtonName, "house/close", 0, 0, CloseSize, CloseSize).OnClick(Close);
+        PutInCorner(close, canvas);
+        scene.Resized += () => PutInCorner(close, canvas);
         canvas.Hide();
         return canvas;
+    }
+
+    // Where a person looks for it: the window's top right corner, whatever the window's shape.
+    private void PutInCorner(SceneObject close, SceneObject canvas)
+    {
+        float factor = canvas.Require<ScreenCanvas>().ScaleFactor;
+        var half = factor > 0 ? new Vector2(scene.ScreenWidth, scene.ScreenHeight) / (2f * factor) : new Vector2(540, 960);
+        float offset = CloseInset + CloseSize / 2f;
+        close.LocalPosition = new Vector3(half.X - offset, half.Y - offset, 0);
     }
 }

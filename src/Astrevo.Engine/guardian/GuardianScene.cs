@@ -4,7 +4,10 @@ using Astrevo.Runtime.Components;
 
 namespace Astrevo.Engine;
 
-/// <summary>Builds the Guardian scene: a companion in a twilight garden, dialogue boxes below him, an intro layer on top.</summary>
+/// <summary>
+/// Builds the Guardian scene: a companion in a twilight garden, the intro over him, falling leaves over both, and
+/// the dialogue boxes and rating window in front of everything, so no leaf crosses their text or buttons.
+/// </summary>
 public static class GuardianScene
 {
     // The resting height of the boxes; the sliding boxes rise 200 above it, which still clears the companion's feet.
@@ -15,23 +18,24 @@ public static class GuardianScene
     private const float DialogueFont = 50f;
     private const float ButtonFont = 44f;
     private const int NameLimit = 24;
+    private const float CaretRoom = 28f;
 
     public static Anime Build(Scene scene, AppSettings settings)
     {
         var world = scene.World;
         var anime = world.Child("Anime").Add(new Anime(settings));
 
+        // The garden is painted for the window's shape, so fitting it to the view stretches nothing.
         var garden = world.Sprite("Garden", "guardian/garden", 10f * 9f / 16f, 10f);
         FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
-        var refit = scene.Resized;
-        scene.Resized = () =>
-        {
-            refit?.Invoke();
-            FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
-        };
+        scene.Resized += () => FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
 
+        BuildPoses(scene.AddCanvas("Canvas_Companion"), anime);
+        BuildIntro(scene, scene.AddCanvas("Canvas_Logo_G"), anime);
+        BuildLeaves(scene, scene.AddCanvas("Canvas_Leaves"), anime);
+
+        // In front of the intro: none of its boxes is shown before the intro ends.
         var canvas = scene.AddCanvas("Canvas");
-        BuildPoses(canvas, anime);
         BuildPredictionPanel(canvas, anime);
         BuildGreetingBoxes(canvas, anime);
         BuildNameQuestion(canvas, anime);
@@ -39,16 +43,7 @@ public static class GuardianScene
         BuildClosingBoxes(canvas, anime);
         anime.Exit_Button = canvas.Picture("Exit_Button", "guardian/exit", 0, -800, 150, 150).OnClick(anime.Exit).Hidden();
 
-        BuildIntro(scene.AddCanvas("Canvas_Logo_G"), anime);
-
-        // Above the intro layer, so the leaves are seen falling over the logo as well as over the prediction.
-        var leaves = scene.AddCanvas("Canvas_Leaves");
-        anime.Leaf_Fall_1 = leaves.Child("Leaf_Fall_1", 0, 1010).Add(new ParticleEmitter(GentleLeaves));
-        anime.Leaf_Fall_2 = leaves.Child("Leaf_Fall_2", 0, 1030).Add(new ParticleEmitter(SwayingLeaves));
-        anime.Leaf_Fall_3 = leaves.Child("Leaf_Fall_3", 0, 1050).Add(new ParticleEmitter(SpinningLeaves));
-
-        // Last, so no falling leaf crosses the rating window while it asks for an answer.
-        BuildRatingWindow(scene.AddCanvas("Canvas_Rating"), anime);
+        BuildRatingWindow(scene, scene.AddCanvas("Canvas_Rating"), anime);
         // The rating window asks for an answer before anything else: the exit button and the Back key wait behind it.
         scene.AddCapture(new ModalLayer(anime.Otziv_Okno, anime.Star_Close));
         return anime;
@@ -106,10 +101,14 @@ public static class GuardianScene
         anime.Ramka_Start_Ne_Zahodili_Vopros_Text = box.Child("Ramka_Start_Ne_Zahodili_Vopros_Text", 0, 112, 760, 130).Label(54);
 
         anime.Input_Field_G = box.Child("Input_Field_G", -70, -70, 760, 120).Hidden();
+        // The tinted picture is the field's rim and glow; its light face lies over it untinted, so a refused name
+        // shows as a red-rimmed field whose text stays readable.
         anime.Input_Field = anime.Input_Field_G.Picture("Input_Field", "guardian/input-field", 0, 0, 760, 120).Require<Image>();
+        anime.Input_Field_G.Picture("Input_Field_Face", "guardian/input-face", 0, 0, 760, 120);
         var field = anime.Input_Field_G.Child("Name_InputField", 0, 0, 760, 120);
-        anime.Name_Field = InputLabel(field, "Name_Field", new Color(0.2f, 0.1f, 0.32f, 1f));
-        anime.Input_Field_Placeholder = InputLabel(field, "Input_Field_Placeholder", new Color(0.42f, 0.36f, 0.5f, 0.85f));
+        anime.Name_Field = InputLabel(field, "Name_Field", new Color(0.2f, 0.1f, 0.32f, 1f), 0f);
+        // The hint starts a little in, leaving the caret its own place at the start of the empty field.
+        anime.Input_Field_Placeholder = InputLabel(field, "Input_Field_Placeholder", new Color(0.36f, 0.3f, 0.46f, 1f), CaretRoom);
         anime.Name_InputField = field.Add(new TextInput(anime.Name_Field, anime.Input_Field_Placeholder, NameLimit));
         anime.Name_InputField.Submitted = () =>
         {
@@ -160,11 +159,11 @@ public static class GuardianScene
         anime.Ramka_Zavtra_Text = AnswerBoxText(anime.Ramka_Zavtra, "Ramka_Zavtra_Text");
     }
 
-    private static void BuildRatingWindow(SceneObject canvas, Anime anime)
+    private static void BuildRatingWindow(Scene scene, SceneObject canvas, Anime anime)
     {
         const float windowY = 60f;
         var window = anime.Otziv_Okno = canvas.Child("Otziv_Okno", 0, windowY, 920, 760).Hidden();
-        window.Picture("Otziv_Shade", "guardian/logo-bg", 0, -windowY, 1080, 1920, alpha: 0.6f);
+        window.Picture("Otziv_Shade", "guardian/logo-bg", 0, -windowY, 1080, 1920, alpha: 0.6f).CoveringScreen(scene);
         window.Picture("Otziv_Panel", "guardian/rating-window", 0, 0, 920, 760);
 
         anime.Otziv_Up = window.Child("Otziv_Up", 0, 200, 660, 200);
@@ -188,16 +187,39 @@ public static class GuardianScene
         anime.Otziv_Okno_Ok.Child("Ok_Label", 0, 0, 260, 90).Label(ButtonFont).Text = "OK";
     }
 
-    private static void BuildIntro(SceneObject layer, Anime anime)
+    private static void BuildIntro(Scene scene, SceneObject layer, Anime anime)
     {
         anime.Canvas_Logo_G = layer;
-        anime.Logo_Background = layer.Picture("Logo_Background", "guardian/logo-bg", 0, 0, 1080, 1920).Require<Image>();
+        anime.Logo_Background = layer.Picture("Logo_Background", "guardian/logo-bg", 0, 0, 1080, 1920).CoveringScreen(scene).Require<Image>();
         anime.Logo_Image_G = layer.Picture("Logo_Image_G", "guardian/logo", 0, 0, 520, 520);
         anime.Logo_Image = anime.Logo_Image_G.Require<Image>();
-        anime.Anime_Text_G = layer.Picture("Anime_Text_G", "guardian/title-1", 0, 110, 720, 160, alpha: 0);
+        // Lettered in English until start-up has chosen the column.
+        var titles = GuardianTitles.For(GuardianColumn.English);
+        anime.Anime_Text_G = layer.Picture("Anime_Text_G", GuardianTitles.SpriteName(1, titles.First), 0, 110, 720, 160, alpha: 0);
         anime.Anime_Text = anime.Anime_Text_G.Require<Image>();
-        anime.Neko_Text_G = layer.Picture("Neko_Text_G", "guardian/title-2", 0, -110, 720, 160, alpha: 0);
+        anime.Neko_Text_G = layer.Picture("Neko_Text_G", GuardianTitles.SpriteName(2, titles.Second), 0, -110, 720, 160, alpha: 0);
         anime.Neko_Text = anime.Neko_Text_G.Require<Image>();
+        layer.Add(new IntroTitles(anime));
+    }
+
+    // Born just above the window's top edge and across its whole width, whatever its shape.
+    private static void BuildLeaves(Scene scene, SceneObject layer, Anime anime)
+    {
+        var carriers = new[] { layer.Child("Leaf_Fall_1"), layer.Child("Leaf_Fall_2"), layer.Child("Leaf_Fall_3") };
+        anime.Leaf_Fall_1 = carriers[0].Add(new ParticleEmitter(GentleLeaves));
+        anime.Leaf_Fall_2 = carriers[1].Add(new ParticleEmitter(SwayingLeaves));
+        anime.Leaf_Fall_3 = carriers[2].Add(new ParticleEmitter(SpinningLeaves));
+        void PlaceAtTop()
+        {
+            float factor = layer.Require<ScreenCanvas>().ScaleFactor;
+            float top = factor > 0 ? scene.ScreenHeight / factor / 2f : ScreenCanvas.ReferenceHeight / 2f;
+            for (int i = 0; i < carriers.Length; i++)
+            {
+                carriers[i].LocalPosition = new Vector3(0, top + 50 + 20 * i, 0);
+            }
+        }
+        PlaceAtTop();
+        scene.Resized += PlaceAtTop;
     }
 
     private static SceneObject Box(SceneObject canvas, string name, float y) =>
@@ -222,26 +244,30 @@ public static class GuardianScene
         return button;
     }
 
-    private static TextLabel InputLabel(SceneObject field, string name, Color color)
+    private static TextLabel InputLabel(SceneObject field, string name, Color color, float indent)
     {
-        var label = field.Child(name, 0, 0, 700, 100).Label(46, alignment: TextAlignment.MiddleLeft);
+        var label = field.Child(name, indent / 2f, 0, 700 - indent, 100).Label(46, alignment: TextAlignment.MiddleLeft);
         label.Color = color;
         label.ShadowColor = new Color(0, 0, 0, 0);
         return label;
     }
 
+    // Leaves are born across the width of a landscape window; a portrait one sees the middle of the fall.
+    private const float LeafSpan = 2000f;
+    private const float LeafDensity = LeafSpan / 560f;
+
     private static readonly ParticleSettings GentleLeaves = new()
     {
         Sprite = "guardian/leaf",
-        MaxParticles = 48,
-        Rate = 3.2f,
+        MaxParticles = 180,
+        Rate = 3.2f * LeafDensity,
         LifetimeMin = 11f,
         LifetimeMax = 15f,
         SpeedMin = 120f,
         SpeedMax = 170f,
         SizeMin = 44f,
         SizeMax = 64f,
-        SpawnExtent = new Vector2(560f, 20f),
+        SpawnExtent = new Vector2(LeafSpan, 20f),
         Direction = 270f,
         Spread = 12f,
         Sway = 30f,
@@ -250,7 +276,7 @@ public static class GuardianScene
 
     private static readonly ParticleSettings SwayingLeaves = GentleLeaves with
     {
-        Rate = 2.6f,
+        Rate = 2.6f * LeafDensity,
         SpeedMin = 95f,
         SpeedMax = 140f,
         SizeMin = 36f,
@@ -265,7 +291,7 @@ public static class GuardianScene
 
     private static readonly ParticleSettings SpinningLeaves = GentleLeaves with
     {
-        Rate = 2.2f,
+        Rate = 2.2f * LeafDensity,
         SpeedMin = 150f,
         SpeedMax = 210f,
         SizeMin = 40f,

@@ -15,6 +15,9 @@ public static class HoroscopeScene
     private const float SignSize = 560f;
     private const float SignRestScale = 0.5f;
 
+    // The chosen sign rises towards this scale to be confirmed.
+    private const float SignRiseScale = 1.2f;
+
     // The rise stops once the scale passes 1.15, 87 frames of at most 8 units: every home must lie within 696 units of
     // (0, 200), so the grid sits as low as that reach allows.
     private static readonly float[] GridColumns = [-320f, 0f, 320f];
@@ -72,6 +75,7 @@ public static class HoroscopeScene
             var sign = canvas.Picture(handlers[i].Method.Name, $"horoscope/sign-{i}",
                 GridColumns[i % 3], GridRows[i / 3], SignSize, SignSize).OnClick(handlers[i]).Hidden();
             sign.LocalScale = new Vector3(SignRestScale);
+            sign.Require<Image>().LargestScale = SignRiseScale;
             // Out of step, so the twelve medallions do not bob as one.
             goroscop.Ani[i] = sign.Add(new Animator(i * 0.61f) { Amplitude = 14f });
             var caption = sign.Child($"Znak_Text_Gameobject_{i}", 0, CaptionY, 800, 250);
@@ -129,8 +133,8 @@ public static class HoroscopeScene
     private static void BuildLogo(Scene scene, Goroscop goroscop)
     {
         var logoCanvas = scene.AddCanvas("Logo_Canvas");
-        var background = logoCanvas.Picture("Logo_Background", "horoscope/logo-bg", 0, 0, ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight);
-        CoverScreen(background, scene, logoCanvas);
+        var background = logoCanvas.Picture("Logo_Background", "horoscope/logo-bg", 0, 0, ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight)
+            .CoveringScreen(scene);
         goroscop.Logo_Background = background.Require<Image>();
 
         goroscop.Logo_Image = logoCanvas.Child("Logo_Image", 0, 220, 620, 620);
@@ -143,18 +147,7 @@ public static class HoroscopeScene
 
         goroscop.Logo_Text = Heading(logoCanvas.Child("Logo_Text", 0, -190, 900, 120), 72);
         goroscop.Logo_Text.Text = "Гороскоп";
-        goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -395, 900, 190).Label(54);
-
-        scene.Resized += () => CoverScreen(background, scene, logoCanvas);
-    }
-
-    // The backdrop must hide the whole window, also where it is wider or taller than 9:16.
-    private static void CoverScreen(SceneObject node, Scene scene, SceneObject canvas)
-    {
-        float factor = canvas.Require<ScreenCanvas>().ScaleFactor;
-        node.Size = factor > 0
-            ? new Vector2(scene.ScreenWidth / factor, scene.ScreenHeight / factor)
-            : new Vector2(ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight);
+        goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -390, 900, 180).Label(54);
     }
 
     private static TextLabel Heading(SceneObject node, float fontSize, TextAlignment alignment = TextAlignment.MiddleCenter)

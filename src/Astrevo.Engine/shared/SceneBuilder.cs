@@ -37,6 +37,30 @@ public static class SceneBuilder
         return node;
     }
 
+    /// <summary>
+    /// Keeps a full-screen layer over the whole window whatever its shape: its box is the window in its canvas's
+    /// reference units, refitted when the window changes. The layer sits at the window's centre.
+    /// </summary>
+    public static SceneObject CoveringScreen(this SceneObject node, Scene scene)
+    {
+        Cover(node, scene);
+        scene.Resized += () => Cover(node, scene);
+        return node;
+    }
+
+    private static void Cover(SceneObject node, Scene scene)
+    {
+        var root = node;
+        while (root.Parent is not null)
+        {
+            root = root.Parent;
+        }
+        float factor = root.Require<ScreenCanvas>().ScaleFactor;
+        node.Size = factor > 0
+            ? new Vector2(scene.ScreenWidth / factor, scene.ScreenHeight / factor)
+            : new Vector2(ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight);
+    }
+
     public static SceneObject OnClick(this SceneObject node, Action handler)
     {
         node.Add(new Button(handler));

@@ -13,7 +13,12 @@ public static class SphereScene
     private const float BackdropWidth = 10f;
     private const float BackdropHeight = 17.777779f;
     private const float CurtainWidth = 8f;
-    private const float SphereHeight = -1.4f;
+
+    // The orb rests in the cradle of its stand, whose foot stands on the altar's lit spot; the group grows about
+    // the orb's centre, towards the scale the controller grows it to.
+    private const float SphereHeight = -1.73f;
+    private const float StandHeight = -0.87f;
+    private const float GrownScale = 5f;
 
     public static Story Build(Scene scene)
     {
@@ -23,8 +28,10 @@ public static class SphereScene
         story.Space = world.Sprite("Space", "sphere/space", BackdropWidth, BackdropHeight);
         story.Stol = world.Sprite("Stol", "sphere/table", BackdropWidth, BackdropHeight);
         story.All = world.Child("All", 0, SphereHeight);
-        story.All.Sprite("Orb_Stand", "sphere/orb-stand", 1.8f, 0.6f, 0, -1.2f);
-        story.All.Sprite("Orb", "sphere/orb", 2.4f, 2.4f).OnClick(story.TaskOnClick);
+        Grows(story.All.Sprite("Orb_Stand", "sphere/orb-stand", 1.8f, 0.6f, 0, StandHeight));
+        Grows(story.All.Sprite("Orb", "sphere/orb", 2.4f, 2.4f)).OnClick(story.TaskOnClick);
+        // The cradle's bowl and front lip hold the orb from in front.
+        Grows(story.All.Sprite("Orb_Cradle", "sphere/orb-cradle", 1.8f, 0.6f, 0, StandHeight));
         story.PaSy = world.Child("PaSy", 0, SphereHeight);
         story.PaSy.Add(new ParticleEmitter(Sparkles));
         story.Space2 = world.Sprite("Space2", "sphere/nebula", BackdropWidth, BackdropHeight);
@@ -60,8 +67,14 @@ public static class SphereScene
 
         story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));
         story.audio3 = story.Owner.Add(new AudioSource("chime", 1.6f));
-        scene.Resized = () => Refit(story);
+        scene.Resized += () => Refit(story);
         return story;
+    }
+
+    private static SceneObject Grows(SceneObject node)
+    {
+        node.Require<SpriteRenderer>().LargestScale = GrownScale;
+        return node;
     }
 
     // The controller fits the backgrounds once, at start; a window resized later keeps them covering it.

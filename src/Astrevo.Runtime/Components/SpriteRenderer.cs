@@ -17,6 +17,9 @@ public sealed class SpriteRenderer : Component
 
     public Color Color { get; set; } = Color.White;
 
+    /// <inheritdoc cref="Image.LargestScale"/>
+    public float? LargestScale { get; set; }
+
     /// <summary>Size of the sprite's bounds at the object's current world scale.</summary>
     public Vector2 BoundsSize
     {

@@ -13,45 +13,29 @@ internal static class StarField
         new(0xE8, 0xDC, 0xFF),
     ];
 
-    /// <summary>Paints stars over the whole canvas; <paramref name="density"/> 1 is a clear night sky, 0 paints nothing.</summary>
-    public static void Paint(SKCanvas canvas, int width, int height, int seed, float density)
+    /// <summary>
+    /// Paints stars over <paramref name="area"/>, in design units (a 1080 x 1920 frame of them holds a sky);
+    /// <paramref name="density"/> 1 is a clear night sky, 0 paints nothing. Each frame-sized tile has its own seed, so
+    /// a wider or taller area shows the same stars where it overlaps a smaller one, and more around them.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, SKRect area, int seed, float density)
     {
-        if (width <= 0 || height <= 0 || density <= 0f)
+        if (area.Width <= 0f || area.Height <= 0f || density <= 0f)
         {
             return;
         }
 
-        // Count follows the aspect, not the pixel size, so a sprite looks the same at every resolution.
-        var count = (int)MathF.Round(density * 260f * height / width);
-        var unit = width / 1080f;
-        var random = new Random(seed);
-
+        var perTile = (int)MathF.Round(density * 260f * Stage.DesignHeight / Stage.DesignWidth);
         using var dot = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
         var halos = CreateHaloPaints();
         try
         {
-            for (var i = 0; i < count; i++)
+            for (var row = (int)MathF.Floor(area.Top / Stage.DesignHeight); row * Stage.DesignHeight < area.Bottom; row++)
             {
-                var centre = new SKPoint((float)random.NextDouble() * width, (float)random.NextDouble() * height);
-                var tintIndex = random.Next(StarTints.Length);
-                var tint = StarTints[tintIndex];
-                var kind = random.NextDouble();
-                if (kind < 0.72)
+                for (var column = (int)MathF.Floor(area.Left / Stage.DesignWidth); column * Stage.DesignWidth < area.Right; column++)
                 {
-                    var radius = unit * (0.6f + 0.9f * (float)random.NextDouble());
-                    dot.Color = tint.WithAlpha((byte)random.Next(70, 200));
-                    canvas.DrawCircle(centre, radius, dot);
-                }
-                else if (kind < 0.955)
-                {
-                    var radius = unit * (1.3f + 1.3f * (float)random.NextDouble());
-                    PaintHalo(canvas, halos[tintIndex], centre, radius * 7f);
-                    dot.Color = tint.WithAlpha((byte)random.Next(180, 256));
-                    canvas.DrawCircle(centre, radius, dot);
-                }
-                else
-                {
-                    PaintTwinkle(canvas, centre, unit * (14f + 16f * (float)random.NextDouble()), tint);
+                    var origin = new SKPoint(column * Stage.DesignWidth, row * Stage.DesignHeight);
+                    PaintTile(canvas, area, origin, new Random(seed + column * 7919 + row * 104729), perTile, dot, halos);
                 }
             }
         }
@@ -60,6 +44,39 @@ internal static class StarField
             foreach (var halo in halos)
             {
                 halo.Dispose();
+            }
+        }
+    }
+
+    private static void PaintTile(SKCanvas canvas, SKRect area, SKPoint origin, Random random, int count, SKPaint dot, SKPaint[] halos)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var centre = new SKPoint(origin.X + (float)random.NextDouble() * Stage.DesignWidth, origin.Y + (float)random.NextDouble() * Stage.DesignHeight);
+            var tintIndex = random.Next(StarTints.Length);
+            var tint = StarTints[tintIndex];
+            var kind = random.NextDouble();
+            var size = (float)random.NextDouble();
+            var alpha = random.Next(70, 256);
+            if (!area.Contains(centre))
+            {
+                continue;
+            }
+            if (kind < 0.72)
+            {
+                dot.Color = tint.WithAlpha((byte)Math.Min(alpha, 200));
+                canvas.DrawCircle(centre, 0.6f + 0.9f * size, dot);
+            }
+            else if (kind < 0.955)
+            {
+                var radius = 1.3f + 1.3f * size;
+                PaintHalo(canvas, halos[tintIndex], centre, radius * 7f);
+                dot.Color = tint.WithAlpha((byte)Math.Max(alpha, 180));
+                canvas.DrawCircle(centre, radius, dot);
+            }
+            else
+            {
+                PaintTwinkle(canvas, centre, 14f + 16f * size, tint);
             }
         }
     }

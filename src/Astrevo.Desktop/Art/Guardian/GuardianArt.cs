@@ -16,11 +16,12 @@ internal static class GuardianArt
         book.Add("guardian/button", GuardianPillButton.Paint);
         book.Add("guardian/continue", GuardianContinueButton.Paint);
         book.Add("guardian/exit", GuardianExitButton.Paint);
-        book.Add("guardian/input-field", GuardianInputField.Paint);
+        book.Add("guardian/input-field", GuardianInputField.PaintRim);
+        book.Add("guardian/input-face", GuardianInputField.PaintFace);
         book.Add("guardian/logo", GuardianLogo.Paint);
         book.Add("guardian/logo-bg", GuardianLogoBackground.Paint);
-        book.Add("guardian/title-1", GuardianTitle.For("ASTREVO", 0.12f));
-        book.Add("guardian/title-2", GuardianTitle.For("Guardian", 0.02f));
+        book.AddFamily("guardian/title-1/", words => GuardianTitle.For(words, 0.12f));
+        book.AddFamily("guardian/title-2/", words => GuardianTitle.For(words, 0.02f));
         book.Add("guardian/leaf", GuardianMapleLeaf.Paint);
         book.Add("guardian/prediction-panel", GuardianPredictionPanel.Paint);
         book.Add("guardian/rating-window", GuardianRatingWindow.Paint);

@@ -2,24 +2,39 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The logo screen's cover: a deep violet radial glow that darkens into a vignette, and stars.</summary>
+/// <summary>The logo screen's cover: a deep violet radial glow that darkens into a vignette, and stars, over the whole window.</summary>
 internal static class HoroscopeLogoBackdrop
 {
+    private const float W = Stage.DesignWidth;
+    private const float H = Stage.DesignHeight;
+
     public static void Paint(SKCanvas canvas, int width, int height)
     {
+        var stage = Stage.Contain(width, height);
+        canvas.Save();
+        stage.Apply(canvas);
+        var bounds = stage.Bounds;
+
         // One radial pass carries both the glow and the vignette: each full-screen radial costs a third of the budget.
-        // Its light sits where the logo turns, a little above the middle.
-        var centre = new SKPoint(width * 0.5f, height * 0.39f);
-        var corner = SKPoint.Distance(centre, new SKPoint(0, height));
+        // Its light sits where the logo turns, a little above the middle; past the design's corners the night is dark.
+        var centre = new SKPoint(W * 0.5f, H * 0.39f);
+        var corner = SKPoint.Distance(centre, new SKPoint(0, H));
         using var violet = SKShader.CreateRadialGradient(
             centre, corner,
             [new SKColor(0x5E, 0x32, 0xA6), HoroscopePalette.Violet, HoroscopePalette.Plum, new SKColor(0x07, 0x03, 0x14)],
             [0f, 0.2f, 0.55f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = violet };
-        canvas.DrawRect(0, 0, width, height, paint);
+        canvas.DrawRect(bounds, paint);
 
-        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.1f, height * 0.14f), width * 0.32f, new SKColor(0x3C, 0x4A, 0xB8, 40));
-        HoroscopeHaze.Paint(canvas, new SKPoint(width * 0.94f, height * 0.86f), width * 0.32f, new SKColor(0x8A, 0x2E, 0x8C, 36));
-        StarField.Paint(canvas, width, height, seed: 2203, density: 0.7f);
+        foreach (var column in stage.Columns)
+        {
+            Stage.InColumn(canvas, column, () =>
+            {
+                HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.1f, H * 0.14f), W * 0.32f, new SKColor(0x3C, 0x4A, 0xB8, 40));
+                HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.94f, H * 0.86f), W * 0.32f, new SKColor(0x8A, 0x2E, 0x8C, 36));
+            });
+        }
+        StarField.Paint(canvas, bounds, seed: 2203, density: 0.7f);
+        canvas.Restore();
     }
 }

@@ -5,13 +5,19 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The twisted gold rope that ties a curtain back, ending in a hanging tassel near the inner edge.</summary>
 internal static class CurtainTie
 {
-    public static void Paint(SKCanvas canvas, int width, int height, float tieHeight)
+    /// <summary>
+    /// Ties the cloth from the canvas's outer side to <paramref name="knot"/>, where the tassel hangs; sizes are fractions
+    /// of <paramref name="design"/>, the curtain's design width, and of the height.
+    /// </summary>
+    public static void Paint(SKCanvas canvas, float knot, float design, int height, float tieHeight)
     {
         var y = tieHeight * height;
-        var rope = 0.016f * width;
+        var rope = 0.016f * design;
+        var from = -0.02f * design;
+        var span = knot - from;
         using var path = new SKPath();
-        path.MoveTo(-0.02f * width, y - 0.02f * height);
-        path.CubicTo(0.12f * width, y + 0.03f * height, 0.3f * width, y + 0.02f * height, 0.41f * width, y - 0.005f * height);
+        path.MoveTo(from, y - 0.02f * height);
+        path.CubicTo(from + 0.326f * span, y + 0.03f * height, from + 0.744f * span, y + 0.02f * height, knot, y - 0.005f * height);
 
         using var gold = GoldShader.Create(new SKPoint(0, y - rope), new SKPoint(0, y + rope));
         using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 1.5f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0x08, 0x00, 0x06, 120) };
@@ -30,6 +36,6 @@ internal static class CurtainTie
         using var twistPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 0.8f, Color = new SKColor(0x6A, 0x3C, 0x08, 170), PathEffect = twist };
         canvas.DrawPath(path, twistPaint);
 
-        Tassel.Paint(canvas, new SKPoint(0.41f * width, y - 0.005f * height), 0.11f * height);
+        Tassel.Paint(canvas, new SKPoint(knot, y - 0.005f * height), 0.11f * height);
     }
 }

@@ -9,13 +9,17 @@ internal static class FrostVeil
 
     public static void Paint(SKCanvas canvas, int width, int height)
     {
-        SoftLayer.Paint(canvas, width, height, 6f, soft => PaintGlass(soft, width, height));
-        PaintGrain(canvas, width, height);
-        PaintGlints(canvas, width, height);
+        // Grain, glints and frost are sized to the design's width at this height, so a wider veil has more of them.
+        var stage = Stage.FitHeight(width, height);
+        var design = stage.Unit * Stage.DesignWidth;
+        SoftLayer.Paint(canvas, width, height, 6f, soft => PaintGlass(soft, stage, design));
+        PaintGrain(canvas, width, height, design);
+        PaintGlints(canvas, width, height, design);
     }
 
-    private static void PaintGlass(SKCanvas canvas, int width, int height)
+    private static void PaintGlass(SKCanvas canvas, Stage stage, float design)
     {
+        var (width, height) = (stage.Width, stage.Height);
         using (var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, height),
@@ -27,14 +31,14 @@ internal static class FrostVeil
             canvas.DrawRect(0, 0, width, height, paint);
         }
 
-        PaintMottling(canvas, width, height);
-        PaintFrostyBorders(canvas, width, height);
-        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), width * 0.8f, new SKColor(0x7C, 0x80, 0xE0, 90));
-        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), width * 0.4f, new SKColor(0xB4, 0xB0, 0xFF, 70));
+        PaintMottling(canvas, stage);
+        PaintFrostyBorders(canvas, width, height, design);
+        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.8f, new SKColor(0x7C, 0x80, 0xE0, 90));
+        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.4f, new SKColor(0xB4, 0xB0, 0xFF, 70));
     }
 
     // Cloudy frost from fractal noise; noise costs per pixel, so it is made on a tiny canvas and stretched.
-    private static void PaintMottling(SKCanvas canvas, int width, int height)
+    private static void PaintMottling(SKCanvas canvas, Stage stage)
     {
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.09f, 0.09f, 3, Seed);
         using var frost = SKColorFilter.CreateColorMatrix(
@@ -44,13 +48,12 @@ internal static class FrostVeil
             0, 0, 0, 0, 0.96f,
             0.8f, 0, 0, 0, -0.34f,
         ]);
-        using var paint = new SKPaint { Shader = noise, ColorFilter = frost };
-        TinyLayer.Stretch(canvas, width, height, 90, paint, SKBlendMode.SrcOver);
+        TinyLayer.Stretch(canvas, stage, 90, noise, frost, SKBlendMode.SrcOver);
     }
 
-    private static void PaintFrostyBorders(SKCanvas canvas, int width, int height)
+    private static void PaintFrostyBorders(SKCanvas canvas, int width, int height, float design)
     {
-        var reach = 0.26f * width;
+        var reach = 0.26f * design;
         SKColor[] fade = [new(0xB0, 0xBC, 0xF0, 44), new(0xB0, 0xBC, 0xF0, 0)];
         (SKPoint From, SKPoint To, SKRect Area)[] edges =
         [
@@ -67,21 +70,22 @@ internal static class FrostVeil
         }
     }
 
-    // 0 at a border, 1 at the middle of the short side and beyond.
-    private static float Inwardness(float x, float y, int width, int height) =>
-        MathF.Min(1f, MathF.Min(MathF.Min(x, width - x), MathF.Min(y, height - y)) / (0.5f * width));
+    // 0 at a border, 1 half a design width in and beyond.
+    private static float Inwardness(float x, float y, int width, int height, float design) =>
+        MathF.Min(1f, MathF.Min(MathF.Min(x, width - x), MathF.Min(y, height - y)) / (0.5f * design));
 
     // A fine frosted grain: square points are many times cheaper than round ones, and at this size look the same.
-    private static void PaintGrain(SKCanvas canvas, int width, int height)
+    private static void PaintGrain(SKCanvas canvas, int width, int height, float design)
     {
         var random = new Random(Seed + 1);
-        var unit = MathF.Max(1f, width / 1080f);
+        var unit = MathF.Max(1f, design / 1080f);
         var batches = new[] { new List<SKPoint>(), new List<SKPoint>(), new List<SKPoint>() };
-        for (var i = 0; i < 28000; i++)
+        var count = (int)MathF.Round(28000f * width / design);
+        for (var i = 0; i < count; i++)
         {
             var x = (float)random.NextDouble() * width;
             var y = (float)random.NextDouble() * height;
-            if (random.NextDouble() < Inwardness(x, y, width, height) * 0.6f)
+            if (random.NextDouble() < Inwardness(x, y, width, height, design) * 0.6f)
             {
                 continue;
             }
@@ -98,12 +102,13 @@ internal static class FrostVeil
         }
     }
 
-    private static void PaintGlints(SKCanvas canvas, int width, int height)
+    private static void PaintGlints(SKCanvas canvas, int width, int height, float design)
     {
         var random = new Random(Seed + 3);
-        var unit = width / 1080f;
+        var unit = design / 1080f;
         using var dot = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < 260; i++)
+        var count = (int)MathF.Round(260f * width / design);
+        for (var i = 0; i < count; i++)
         {
             dot.Color = new SKColor(0xF0, 0xF4, 0xFF, (byte)random.Next(60, 200));
             canvas.DrawCircle((float)random.NextDouble() * width, (float)random.NextDouble() * height, unit * (0.7f + 1.2f * (float)random.NextDouble()), dot);

@@ -11,11 +11,23 @@ internal static class NebulaBackdrop
     private const float CalmTop = 0.35f;
     private const float CalmBottom = 0.7f;
 
+    private const float W = Stage.DesignWidth;
+    private const float H = Stage.DesignHeight;
+
     public static void Paint(SKCanvas canvas, int width, int height)
     {
+        var stage = Stage.FitHeight(width, height);
         PaintDeepSpace(canvas, width, height);
-        SoftLayer.Paint(canvas, width, height, 5f, soft => PaintClouds(soft, width, height));
-        PaintStars(canvas, width, height);
+        SoftLayer.Paint(canvas, width, height, 5f, soft =>
+        {
+            InColumns(soft, stage, () => PaintStreams(soft));
+            TearWithNoise(soft, stage);
+            InColumns(soft, stage, () => PaintGlows(soft));
+        });
+        canvas.Save();
+        stage.Apply(canvas);
+        StarField.Paint(canvas, stage.Bounds, Seed + 1, 0.9f);
+        canvas.Restore();
         PaintCalmBand(canvas, width, height);
     }
 
@@ -33,9 +45,20 @@ internal static class NebulaBackdrop
 
     private readonly record struct Stream(SKPoint From, SKPoint Bend, SKPoint To, float Thickness, SKColor Colour);
 
+    private static void InColumns(SKCanvas canvas, Stage stage, Action draw)
+    {
+        canvas.Save();
+        stage.Apply(canvas);
+        foreach (var column in stage.Columns)
+        {
+            Stage.InColumn(canvas, column, draw);
+        }
+        canvas.Restore();
+    }
+
     // Clouds flow along curved streams above and below the text band: soft blobs strewn along each
-    // curve, a brighter filament down its middle, then torn by noise.
-    private static void PaintClouds(SKCanvas canvas, int width, int height)
+    // curve and a brighter filament down its middle; noise then tears them.
+    private static void PaintStreams(SKCanvas canvas)
     {
         Stream[] streams =
         [
@@ -49,10 +72,10 @@ internal static class NebulaBackdrop
         var random = new Random(Seed);
         foreach (var stream in streams)
         {
-            var from = new SKPoint(stream.From.X * width, stream.From.Y * height);
-            var bend = new SKPoint(stream.Bend.X * width, stream.Bend.Y * height);
-            var to = new SKPoint(stream.To.X * width, stream.To.Y * height);
-            var thickness = stream.Thickness * width;
+            var from = new SKPoint(stream.From.X * W, stream.From.Y * H);
+            var bend = new SKPoint(stream.Bend.X * W, stream.Bend.Y * H);
+            var to = new SKPoint(stream.To.X * W, stream.To.Y * H);
+            var thickness = stream.Thickness * W;
             for (var i = 0; i < 22; i++)
             {
                 var t = (float)random.NextDouble();
@@ -70,16 +93,17 @@ internal static class NebulaBackdrop
             using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = thickness * 0.18f, Color = bright, MaskFilter = blur };
             canvas.DrawPath(filament, paint);
         }
+    }
 
-        TearWithNoise(canvas, width, height);
-
+    private static void PaintGlows(SKCanvas canvas)
+    {
         // A faint veil of gas across the text band keeps it from reading as a black hole.
-        Glow.Paint(canvas, new SKPoint(0.3f * width, 0.5f * height), 0.5f * width, new SKColor(0x5A, 0x2C, 0xA0, 56));
-        Glow.Paint(canvas, new SKPoint(0.75f * width, 0.56f * height), 0.45f * width, new SKColor(0x2C, 0x3C, 0xA0, 56));
+        Glow.Paint(canvas, new SKPoint(0.3f * W, 0.5f * H), 0.5f * W, new SKColor(0x5A, 0x2C, 0xA0, 56));
+        Glow.Paint(canvas, new SKPoint(0.75f * W, 0.56f * H), 0.45f * W, new SKColor(0x2C, 0x3C, 0xA0, 56));
 
         // Bright cores where the gas is lit by young stars.
-        Glow.Paint(canvas, new SKPoint(0.72f * width, 0.17f * height), 0.14f * width, new SKColor(0xFF, 0xC8, 0xF0, 80));
-        Glow.Paint(canvas, new SKPoint(0.32f * width, 0.86f * height), 0.12f * width, new SKColor(0xC8, 0xE0, 0xFF, 70));
+        Glow.Paint(canvas, new SKPoint(0.72f * W, 0.17f * H), 0.14f * W, new SKColor(0xFF, 0xC8, 0xF0, 80));
+        Glow.Paint(canvas, new SKPoint(0.32f * W, 0.86f * H), 0.12f * W, new SKColor(0xC8, 0xE0, 0xFF, 70));
     }
 
     private static SKPoint Quadratic(SKPoint a, SKPoint b, SKPoint c, float t)
@@ -89,7 +113,7 @@ internal static class NebulaBackdrop
     }
 
     // Erasing where fractal noise is low breaks the round blobs into wisps and filaments.
-    private static void TearWithNoise(SKCanvas canvas, int width, int height)
+    private static void TearWithNoise(SKCanvas canvas, Stage stage)
     {
         using var noise = SKShader.CreatePerlinNoiseFractalNoise(0.1f, 0.1f, 2, Seed);
         using var holes = SKColorFilter.CreateColorMatrix(
@@ -99,12 +123,8 @@ internal static class NebulaBackdrop
             0, 0, 0, 0, 0,
             -1.9f, 0, 0, 0, 1.08f,
         ]);
-        using var paint = new SKPaint { Shader = noise, ColorFilter = holes };
-        TinyLayer.Stretch(canvas, width, height, 80, paint, SKBlendMode.DstOut);
+        TinyLayer.Stretch(canvas, stage, 80, noise, holes, SKBlendMode.DstOut);
     }
-
-    private static void PaintStars(SKCanvas canvas, int width, int height) =>
-        StarField.Paint(canvas, width, height, Seed + 1, 0.9f);
 
     // A soft dark sash behind the text; its edges fade so the band has no visible border.
     private static void PaintCalmBand(SKCanvas canvas, int width, int height)

@@ -7,38 +7,75 @@ internal static class NightSky
 {
     private const int Seed = 2024;
 
+    private const float W = Stage.DesignWidth;
+    private const float H = Stage.DesignHeight;
+
     public static void Paint(SKCanvas canvas, int width, int height)
     {
-        PaintSkyGradient(canvas, width, height);
-        SoftLayer.Paint(canvas, width, height, 4f, small => PaintMilkyBand(small, width, height));
-        PaintBandDust(canvas, width, height);
+        var stage = Stage.FitHeight(width, height);
+        var bounds = stage.Bounds;
+        canvas.Save();
+        stage.Apply(canvas);
+        PaintSkyGradient(canvas, bounds);
+        canvas.Restore();
+        SoftLayer.Paint(canvas, width, height, 4f, small =>
+        {
+            stage.Apply(small);
+            PaintMilkyBand(small, bounds);
+        });
+        canvas.Save();
+        stage.Apply(canvas);
+        PaintBandDust(canvas, bounds);
         // The table hides the lower third, so stars are scattered only above it.
-        StarField.Paint(canvas, width, (int)(0.66f * height), Seed, 0.9f);
-        PaintHorizonHaze(canvas, width, height);
+        StarField.Paint(canvas, new SKRect(bounds.Left, bounds.Top, bounds.Right, 0.66f * H), Seed, 0.9f);
+        PaintHorizonHaze(canvas, bounds);
+        canvas.Restore();
     }
 
-    private static void PaintSkyGradient(SKCanvas canvas, int width, int height)
+    private static void PaintSkyGradient(SKCanvas canvas, SKRect bounds)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
-            new SKPoint(0, height),
+            new SKPoint(0, H),
             [new(0x03, 0x06, 0x1A), new(0x08, 0x10, 0x36), new(0x16, 0x17, 0x52), new(0x35, 0x1E, 0x6A), new(0x4A, 0x28, 0x78), new(0x2A, 0x16, 0x4A)],
             [0f, 0.25f, 0.45f, 0.6f, 0.68f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(0, 0, width, height, paint);
+        canvas.DrawRect(bounds, paint);
     }
 
     private static readonly SKPoint BandStart = new(-0.1f, 0.66f);
     private static readonly SKPoint BandEnd = new(1.1f, 0.06f);
 
-    // Drawn in the band's own frame (x along, y across) so clouds can be stretched along it.
-    private static void PaintMilkyBand(SKCanvas canvas, int width, int height)
+    // The band crosses the design corner to corner; a wider sky continues it by whole lengths, each with its own clouds.
+    private static IEnumerable<(SKPoint Start, SKPoint End, int Segment)> BandSegments(SKRect bounds)
     {
-        var start = new SKPoint(BandStart.X * width, BandStart.Y * height);
-        var along = new SKPoint(BandEnd.X * width - start.X, BandEnd.Y * height - start.Y);
+        var start = new SKPoint(BandStart.X * W, BandStart.Y * H);
+        var end = new SKPoint(BandEnd.X * W, BandEnd.Y * H);
+        var step = end - start;
+        var before = (int)MathF.Ceiling(MathF.Max(0f, start.X - bounds.Left) / step.X);
+        var after = (int)MathF.Ceiling(MathF.Max(0f, bounds.Right - end.X) / step.X);
+        for (var segment = -before; segment <= after; segment++)
+        {
+            var from = new SKPoint(start.X + step.X * segment, start.Y + step.Y * segment);
+            yield return (from, from + step, segment);
+        }
+    }
+
+    private static void PaintMilkyBand(SKCanvas canvas, SKRect bounds)
+    {
+        foreach (var (start, end, segment) in BandSegments(bounds))
+        {
+            PaintBandSegment(canvas, start, end, new Random(Seed + 1 + segment * 31));
+        }
+    }
+
+    // Drawn in the band's own frame (x along, y across) so clouds can be stretched along it.
+    private static void PaintBandSegment(SKCanvas canvas, SKPoint start, SKPoint end, Random random)
+    {
+        var along = end - start;
         var length = along.Length;
-        var across = 0.2f * width;
+        var across = 0.2f * W;
         canvas.Save();
         canvas.Translate(start);
         canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
@@ -54,7 +91,6 @@ internal static class NightSky
             canvas.DrawRect(0, -across, length, 2 * across, corePaint);
         }
 
-        var random = new Random(Seed + 1);
         SKColor[] tints = [new(0xA8, 0x98, 0xF0), new(0x80, 0xA4, 0xF0), new(0xD8, 0xA0, 0xE0), new(0xF0, 0xE4, 0xFF)];
         canvas.Scale(2.6f, 1f);
         for (var i = 0; i < 90; i++)
@@ -82,36 +118,36 @@ internal static class NightSky
         (float)(random.NextDouble() + random.NextDouble() + random.NextDouble()) - 1.5f;
 
     // Fine dust thickest on the band's axis, so the band has a core.
-    private static void PaintBandDust(SKCanvas canvas, int width, int height)
+    private static void PaintBandDust(SKCanvas canvas, SKRect bounds)
     {
-        var random = new Random(Seed + 2);
-        var unit = width / 1080f;
-        var start = new SKPoint(BandStart.X * width, BandStart.Y * height);
-        var end = new SKPoint(BandEnd.X * width, BandEnd.Y * height);
-        var normal = new SKPoint(end.Y - start.Y, start.X - end.X);
-        normal = new SKPoint(normal.X / normal.Length, normal.Y / normal.Length);
         using var dot = new SKPaint { IsAntialias = true };
-        for (var i = 0; i < 520; i++)
+        foreach (var (start, end, segment) in BandSegments(bounds))
         {
-            var t = (float)random.NextDouble();
-            var across = Gaussian(random) * 0.07f * width;
-            var centre = new SKPoint(
-                start.X + (end.X - start.X) * t + across * normal.X,
-                start.Y + (end.Y - start.Y) * t + across * normal.Y);
-            dot.Color = new SKColor(0xF0, 0xEC, 0xFF, (byte)random.Next(40, 170));
-            canvas.DrawCircle(centre, unit * (0.5f + 0.8f * (float)random.NextDouble()), dot);
+            var random = new Random(Seed + 2 + segment * 31);
+            var normal = new SKPoint(end.Y - start.Y, start.X - end.X);
+            normal = new SKPoint(normal.X / normal.Length, normal.Y / normal.Length);
+            for (var i = 0; i < 520; i++)
+            {
+                var t = (float)random.NextDouble();
+                var across = Gaussian(random) * 0.07f * W;
+                var centre = new SKPoint(
+                    start.X + (end.X - start.X) * t + across * normal.X,
+                    start.Y + (end.Y - start.Y) * t + across * normal.Y);
+                dot.Color = new SKColor(0xF0, 0xEC, 0xFF, (byte)random.Next(40, 170));
+                canvas.DrawCircle(centre, 0.5f + 0.8f * (float)random.NextDouble(), dot);
+            }
         }
     }
 
-    private static void PaintHorizonHaze(SKCanvas canvas, int width, int height)
+    private static void PaintHorizonHaze(SKCanvas canvas, SKRect bounds)
     {
         using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0.44f * height),
-            new SKPoint(0, 0.66f * height),
+            new SKPoint(0, 0.44f * H),
+            new SKPoint(0, 0.66f * H),
             [new SKColor(0xA0, 0x5C, 0xB8, 0), new SKColor(0xB0, 0x68, 0xC0, 60), new SKColor(0x70, 0x3C, 0x98, 30)],
             [0f, 0.72f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(0, 0.44f * height, width, 0.56f * height, paint);
+        canvas.DrawRect(bounds.Left, 0.44f * H, bounds.Width, bounds.Bottom - 0.44f * H, paint);
     }
 }

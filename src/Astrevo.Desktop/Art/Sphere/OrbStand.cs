@@ -2,31 +2,25 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The small ornate gold stand under the orb: a wide cradle bowl on a knotted stem, scroll brackets and a jewelled round foot.</summary>
+/// <summary>The small ornate gold stand the orb rests in: a wide cradle bowl on a knotted stem, scroll brackets and a jewelled round foot.</summary>
 internal static class OrbStand
 {
-    public static void Paint(SKCanvas canvas, int width, int height)
+    // The rim, seen from slightly above, and the hollow inside it, as fractions of the sprite.
+    private static readonly SKRect Rim = new(0.2f, 0.06f, 0.8f, 0.3f);
+    private static readonly SKRect Hollow = new(0.24f, 0.09f, 0.76f, 0.25f);
+
+    /// <summary>What lies behind the orb: the foot, stem and brackets, the far half of the rim and the shadowed hollow.</summary>
+    public static void PaintBack(SKCanvas canvas, int width, int height)
     {
         var w = (float)width;
         var h = (float)height;
 
         Glow.Paint(canvas, new SKPoint(w / 2f, h * 0.2f), w * 0.4f, new SKColor(0xB0, 0x90, 0xFF, 80));
-
-        // Bands run across the width so each round part reads as turned metal.
-        using var gold = GoldShader.Create(new SKPoint(w * 0.15f, 0), new SKPoint(w * 0.85f, 0));
-        using var fill = new SKPaint { Shader = gold, IsAntialias = true };
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.016f, Color = new SKColor(0x4A, 0x2A, 0x08, 210) };
-        using var underside = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0),
-            new SKPoint(0, h),
-            [new SKColor(0x30, 0x14, 0x00, 0), new SKColor(0x30, 0x14, 0x00, 90)],
-            null,
-            SKShaderTileMode.Clamp);
-        using var shade = new SKPaint { Shader = underside, IsAntialias = true };
+        using var metal = new Metal(w, h);
 
         using var foot = new SKPath();
         foot.AddOval(new SKRect(w * 0.12f, h * 0.76f, w * 0.88f, h * 0.98f));
-        DrawPart(canvas, foot, fill, shade, edge);
+        metal.Draw(canvas, foot);
 
         using var plinth = new SKPath();
         plinth.MoveTo(w * 0.16f, h * 0.84f);
@@ -35,26 +29,17 @@ internal static class OrbStand
         plinth.CubicTo(w * 0.62f, h * 0.7f, w * 0.78f, h * 0.72f, w * 0.84f, h * 0.84f);
         plinth.CubicTo(w * 0.68f, h * 0.91f, w * 0.32f, h * 0.91f, w * 0.16f, h * 0.84f);
         plinth.Close();
-        DrawPart(canvas, plinth, fill, shade, edge);
+        metal.Draw(canvas, plinth);
 
-        PaintBrackets(canvas, w, h, gold, edge);
+        PaintBrackets(canvas, w, h, metal);
 
         using var knot = new SKPath();
         knot.AddOval(new SKRect(w * 0.41f, h * 0.44f, w * 0.59f, h * 0.6f));
-        DrawPart(canvas, knot, fill, shade, edge);
+        metal.Draw(canvas, knot);
 
-        using var bowl = new SKPath();
-        bowl.MoveTo(w * 0.2f, h * 0.18f);
-        bowl.CubicTo(w * 0.24f, h * 0.38f, w * 0.38f, h * 0.44f, w * 0.44f, h * 0.48f);
-        bowl.LineTo(w * 0.56f, h * 0.48f);
-        bowl.CubicTo(w * 0.62f, h * 0.44f, w * 0.76f, h * 0.38f, w * 0.8f, h * 0.18f);
-        bowl.Close();
-        DrawPart(canvas, bowl, fill, shade, edge);
-
-        // The rim seen from slightly above; its hollow is dark where the orb sits.
         using var rim = new SKPath();
-        rim.AddOval(new SKRect(w * 0.2f, h * 0.06f, w * 0.8f, h * 0.3f));
-        DrawPart(canvas, rim, fill, shade, edge);
+        rim.AddOval(Scaled(Rim, w, h));
+        metal.Draw(canvas, rim);
         using var hollow = SKShader.CreateLinearGradient(
             new SKPoint(0, h * 0.09f),
             new SKPoint(0, h * 0.25f),
@@ -62,17 +47,25 @@ internal static class OrbStand
             null,
             SKShaderTileMode.Clamp);
         using var hollowPaint = new SKPaint { IsAntialias = true, Shader = hollow };
-        canvas.DrawOval(new SKRect(w * 0.24f, h * 0.09f, w * 0.76f, h * 0.25f), hollowPaint);
+        canvas.DrawOval(Scaled(Hollow, w, h), hollowPaint);
 
-        using var shine = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xFF, 0xF6, 0xD8, 210) };
-        using var lip = new SKPath();
-        lip.AddArc(new SKRect(w * 0.21f, h * 0.07f, w * 0.79f, h * 0.29f), 30f, 120f);
-        canvas.DrawPath(lip, shine);
+        // Where the glass touches the cradle no light gets in: the hollow is darkest right under the orb.
+        using var contact = SKShader.CreateRadialGradient(
+            new SKPoint(w * 0.5f, h * 0.2f), w * 0.26f,
+            [new SKColor(0x06, 0x02, 0x0E, 230), new SKColor(0x06, 0x02, 0x0E, 150), new SKColor(0x06, 0x02, 0x0E, 0)],
+            [0f, 0.6f, 1f],
+            SKShaderTileMode.Clamp);
+        using var contactPaint = new SKPaint { IsAntialias = true, Shader = contact };
+        canvas.Save();
+        canvas.Scale(1f, 0.32f, w * 0.5f, h * 0.2f);
+        canvas.DrawCircle(w * 0.5f, h * 0.2f, w * 0.26f, contactPaint);
+        canvas.Restore();
+
         using var footShine = new SKPath();
         footShine.AddArc(new SKRect(w * 0.14f, h * 0.77f, w * 0.86f, h * 0.97f), 200f, 40f);
+        using var shine = Shine(h);
         canvas.DrawPath(footShine, shine);
 
-        PaintGem(canvas, new SKPoint(w * 0.5f, h * 0.37f), h * 0.055f);
         PaintGem(canvas, new SKPoint(w * 0.5f, h * 0.52f), h * 0.035f);
         for (var i = 0; i < 5; i++)
         {
@@ -81,16 +74,113 @@ internal static class OrbStand
         }
     }
 
-    private static void DrawPart(SKCanvas canvas, SKPath path, SKPaint fill, SKPaint shade, SKPaint edge)
+    /// <summary>
+    /// What holds the orb from in front, drawn over its lowest part: the bowl, the near half of the rim with its shine,
+    /// and the shade the cradle casts on the glass just above the lip.
+    /// </summary>
+    public static void PaintCradle(SKCanvas canvas, int width, int height)
     {
-        canvas.DrawPath(path, fill);
-        canvas.DrawPath(path, shade);
-        canvas.DrawPath(path, edge);
+        var w = (float)width;
+        var h = (float)height;
+        var rim = Scaled(Rim, w, h);
+        var hollow = Scaled(Hollow, w, h);
+        using var metal = new Metal(w, h);
+
+        // The glass inside the ring sits in the cradle's shadow, deepest against the near lip.
+        using var occlusion = SKShader.CreateLinearGradient(
+            new SKPoint(0, rim.MidY - h * 0.02f), new SKPoint(0, hollow.Bottom),
+            [new SKColor(0x08, 0x03, 0x12, 0), new SKColor(0x08, 0x03, 0x12, 150), new SKColor(0x08, 0x03, 0x12, 215)],
+            [0f, 0.55f, 1f],
+            SKShaderTileMode.Clamp);
+        using var occlusionPaint = new SKPaint { IsAntialias = true, Shader = occlusion };
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, rim.MidY - h * 0.02f, w, h));
+        canvas.DrawOval(hollow, occlusionPaint);
+        canvas.Restore();
+
+        using var bowl = new SKPath();
+        bowl.MoveTo(w * 0.2f, h * 0.18f);
+        bowl.CubicTo(w * 0.24f, h * 0.38f, w * 0.38f, h * 0.44f, w * 0.44f, h * 0.48f);
+        bowl.LineTo(w * 0.56f, h * 0.48f);
+        bowl.CubicTo(w * 0.62f, h * 0.44f, w * 0.76f, h * 0.38f, w * 0.8f, h * 0.18f);
+        bowl.Close();
+        metal.Draw(canvas, bowl);
+
+        // The near half of the ring: the band between the rim and its hollow, below the rim's middle.
+        using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+        ring.AddOval(rim);
+        ring.AddOval(hollow);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(0, rim.MidY, w, h));
+        metal.Draw(canvas, ring);
+        canvas.Restore();
+
+        using var lip = new SKPath();
+        lip.AddArc(new SKRect(w * 0.21f, h * 0.07f, w * 0.79f, h * 0.29f), 30f, 120f);
+        using var shine = Shine(h);
+        canvas.DrawPath(lip, shine);
+
+        PaintGem(canvas, new SKPoint(w * 0.5f, h * 0.37f), h * 0.055f);
+    }
+
+    private static SKRect Scaled(SKRect fractions, float w, float h) =>
+        new(fractions.Left * w, fractions.Top * h, fractions.Right * w, fractions.Bottom * h);
+
+    private static SKPaint Shine(float h) => new()
+    {
+        IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xFF, 0xF6, 0xD8, 210),
+    };
+
+    // Turned gold: bands across the width, a darker underside and a fine dark edge; both layers share it.
+    private sealed class Metal : IDisposable
+    {
+        private readonly SKShader gold;
+        private readonly SKShader underside;
+
+        public Metal(float w, float h)
+        {
+            gold = GoldShader.Create(new SKPoint(w * 0.15f, 0), new SKPoint(w * 0.85f, 0));
+            underside = SKShader.CreateLinearGradient(
+                new SKPoint(0, 0),
+                new SKPoint(0, h),
+                [new SKColor(0x30, 0x14, 0x00, 0), new SKColor(0x30, 0x14, 0x00, 90)],
+                null,
+                SKShaderTileMode.Clamp);
+            Fill = new SKPaint { Shader = gold, IsAntialias = true };
+            Shade = new SKPaint { Shader = underside, IsAntialias = true };
+            Edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.016f, Color = new SKColor(0x4A, 0x2A, 0x08, 210) };
+        }
+
+        public SKPaint Fill { get; }
+
+        public SKPaint Shade { get; }
+
+        public SKPaint Edge { get; }
+
+        public SKShader Gold => gold;
+
+        public void Draw(SKCanvas canvas, SKPath path)
+        {
+            canvas.DrawPath(path, Fill);
+            canvas.DrawPath(path, Shade);
+            canvas.DrawPath(path, Edge);
+        }
+
+        public void Dispose()
+        {
+            Fill.Dispose();
+            Shade.Dispose();
+            Edge.Dispose();
+            gold.Dispose();
+            underside.Dispose();
+        }
     }
 
     // Mirrored scroll brackets rising from the foot to the underside of the bowl.
-    private static void PaintBrackets(SKCanvas canvas, float w, float h, SKShader gold, SKPaint edge)
+    private static void PaintBrackets(SKCanvas canvas, float w, float h, Metal metal)
     {
+        var gold = metal.Gold;
+        var edge = metal.Edge;
         using var stroke = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f, StrokeCap = SKStrokeCap.Round };
         using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f + edge.StrokeWidth * 2f, StrokeCap = SKStrokeCap.Round, Color = edge.Color };
         using var bead = new SKPaint { Shader = gold, IsAntialias = true };

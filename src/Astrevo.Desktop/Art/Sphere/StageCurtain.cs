@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>Heavy velvet stage curtains with vertical folds, a gold rope tie with a tassel and a fringed hem.</summary>
+/// <summary>
+/// Heavy velvet stage curtains with vertical folds, a gold rope tie with a tassel and a fringed hem. Each covers its
+/// half of the view from the middle outwards; a wider view gets more cloth, not wider folds.
+/// </summary>
 internal static class StageCurtain
 {
     private const float InnerEdge = 0.5f;
@@ -21,61 +24,76 @@ internal static class StageCurtain
         canvas.Restore();
     }
 
-    private static void PaintCurtain(SKCanvas canvas, int width, int height)
+    // The curtain is measured in the design width at its height, a portrait curtain's width: the inner edge stays in
+    // the middle of the view, and the cloth reaches out to whatever side the view has.
+    private readonly record struct Cloth(int Width, int Height, float Design)
     {
-        using var cloth = Silhouette(width, height);
-        canvas.Save();
-        canvas.ClipPath(cloth, SKClipOperation.Intersect, false);
-        PaintFolds(canvas, width, height);
-        PaintLight(canvas, width, height);
-        PaintInnerEdge(canvas, width, height);
-        canvas.Restore();
+        public float Edge => MathF.Round(InnerEdge * Width);
 
-        PaintPile(canvas, width, height);
+        // Where the design's outer side would be; further out is more of the same cloth.
+        public float DesignLeft => Edge - InnerEdge * Design;
 
-        canvas.Save();
-        canvas.ClipRect(new SKRect(-2f, 0, InnerEdgeX(width), height));
-        PaintFringe(canvas, width, height);
-        canvas.Restore();
-        CurtainTie.Paint(canvas, width, height, TieHeight);
+        public int Steps => (int)MathF.Ceiling(48f * Edge / (InnerEdge * Design));
     }
 
-    private static float InnerEdgeX(int width) => MathF.Round(InnerEdge * width);
+    private static void PaintCurtain(SKCanvas canvas, int width, int height)
+    {
+        var cloth = new Cloth(width, height, Stage.FitHeight(width, height).Unit * Stage.DesignWidth);
+        using var silhouette = Silhouette(cloth);
+        canvas.Save();
+        canvas.ClipPath(silhouette, SKClipOperation.Intersect, false);
+        PaintFolds(canvas, cloth);
+        PaintLight(canvas, cloth);
+        PaintInnerEdge(canvas, cloth);
+        canvas.Restore();
+
+        PaintPile(canvas, cloth);
+
+        canvas.Save();
+        canvas.ClipRect(new SKRect(-2f, 0, cloth.Edge, height));
+        PaintFringe(canvas, cloth);
+        canvas.Restore();
+        CurtainTie.Paint(canvas, cloth.Edge - (InnerEdge - TieReach) * cloth.Design, cloth.Design, height, TieHeight);
+    }
+
+    // How far out from the middle, in design widths, the tie gathers the cloth.
+    private const float TieReach = 0.41f;
 
     // Hem scallops follow the folds, so the bottom edge swings slightly where each fold ends.
-    private static float Hem(float x, int width, int height) =>
-        HemHeight * height + 0.006f * height * MathF.Sin(x / width * 38f);
+    private static float Hem(float x, Cloth cloth) =>
+        HemHeight * cloth.Height + 0.006f * cloth.Height * MathF.Sin((x - cloth.DesignLeft) / cloth.Design * 38f);
 
     // The inner edge is a straight pixel column and the hem hides under the braid, so the clip
     // needs no anti-aliasing, which would double the cost of every fill under it.
-    private static SKPath Silhouette(int width, int height)
+    private static SKPath Silhouette(Cloth cloth)
     {
-        var edge = InnerEdgeX(width);
+        var edge = cloth.Edge;
         var path = new SKPath();
         path.MoveTo(-2f, -2f);
         path.LineTo(edge, -2f);
-        const int Steps = 48;
-        for (var i = Steps; i >= 0; i--)
+        var steps = cloth.Steps;
+        for (var i = steps; i >= 0; i--)
         {
-            var x = edge * i / Steps;
-            path.LineTo(x, Hem(x, width, height));
+            var x = edge * i / steps;
+            path.LineTo(x, Hem(x, cloth));
         }
 
-        path.LineTo(-2f, Hem(0, width, height));
+        path.LineTo(-2f, Hem(0, cloth));
         path.Close();
         return path;
     }
 
     // Folds live in straight cloth coordinates; each thin band maps them with its own squeeze,
     // so the folds gather towards the top and flare at the hem without a mesh warp.
-    private static void PaintFolds(SKCanvas canvas, int width, int height)
+    private static void PaintFolds(SKCanvas canvas, Cloth cloth)
     {
-        var (colours, stops) = FoldBands(width);
-        using var folds = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0.8f * width, 0), colours, stops, SKShaderTileMode.Mirror);
+        var (colours, stops) = FoldBands();
+        using var folds = SKShader.CreateLinearGradient(
+            new SKPoint(cloth.DesignLeft, 0), new SKPoint(cloth.DesignLeft + 0.8f * cloth.Design, 0), colours, stops, SKShaderTileMode.Mirror);
         using var paint = new SKPaint { Shader = folds, IsAntialias = false };
-        var pivot = InnerEdge * width;
+        var pivot = cloth.Edge;
         const int Bands = 160;
-        var bandHeight = (float)height / Bands;
+        var bandHeight = (float)cloth.Height / Bands;
         for (var i = 0; i < Bands; i++)
         {
             var squeeze = Squeeze((i + 0.5f) / Bands);
@@ -86,14 +104,17 @@ internal static class StageCurtain
         }
     }
 
+    // Both ease in and out, so the folds bend without a kink where the gather ends and the flare begins: far out
+    // from the inner edge of a wide curtain a kink would show as a line across the cloth.
     private static float Squeeze(float v)
     {
-        var gather = 0.78f + 0.22f * MathF.Min(1f, v / 0.45f);
-        var flare = v > TieHeight ? 0.1f * (v - TieHeight) / (1f - TieHeight) : 0f;
-        return gather + flare;
+        var gathered = MathF.Min(1f, v / 0.45f);
+        var gather = 0.78f + 0.22f * gathered * (2f - gathered);
+        var flared = v > TieHeight ? (v - TieHeight) / (1f - TieHeight) : 0f;
+        return gather + 0.1f * flared * flared;
     }
 
-    private static (SKColor[] Colours, float[] Stops) FoldBands(int width)
+    private static (SKColor[] Colours, float[] Stops) FoldBands()
     {
         SKColor trough = new(0x12, 0x02, 0x10), shade = new(0x36, 0x08, 0x2A), lit = new(0x66, 0x14, 0x46), shine = new(0x8C, 0x2C, 0x62);
         var random = new Random(Seed);
@@ -132,39 +153,42 @@ internal static class StageCurtain
     }
 
     // Stage light from the centre and above: brighter near the inner edge, dark under the top and at the hem.
-    private static void PaintLight(SKCanvas canvas, int width, int height)
+    private static void PaintLight(SKCanvas canvas, Cloth cloth)
     {
         using (var vertical = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
-            new SKPoint(0, height),
+            new SKPoint(0, cloth.Height),
             [new SKColor(0x05, 0x00, 0x08, 220), new SKColor(0x05, 0x00, 0x08, 60), new SKColor(0x05, 0x00, 0x08, 0), new SKColor(0x05, 0x00, 0x08, 40), new SKColor(0x05, 0x00, 0x08, 150)],
             [0f, 0.12f, 0.4f, 0.75f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = vertical })
         {
-            canvas.DrawRect(0, 0, InnerEdge * width + 2f, height, paint);
+            canvas.DrawRect(0, 0, cloth.Edge + 2f, cloth.Height, paint);
         }
 
         using var horizontal = SKShader.CreateLinearGradient(
-            new SKPoint(0, 0),
-            new SKPoint(InnerEdge * width, 0),
+            new SKPoint(cloth.DesignLeft, 0),
+            new SKPoint(cloth.Edge, 0),
             [new SKColor(0x05, 0x00, 0x08, 150), new SKColor(0x05, 0x00, 0x08, 30), new SKColor(0xFF, 0x60, 0xA0, 0), new SKColor(0xFF, 0x70, 0xB0, 24)],
             [0f, 0.45f, 0.8f, 1f],
             SKShaderTileMode.Clamp);
         using var side = new SKPaint { Shader = horizontal };
-        canvas.DrawRect(0, 0, InnerEdge * width + 2f, height, side);
+        canvas.DrawRect(0, 0, cloth.Edge + 2f, cloth.Height, side);
     }
 
     // Faint streaks of pile give the velvet its fibre. They stay clear of the edges and are drawn
     // unclipped: strokes under the anti-aliased clip cost several times more.
-    private static void PaintPile(SKCanvas canvas, int width, int height)
+    private static void PaintPile(SKCanvas canvas, Cloth cloth)
     {
         var random = new Random(Seed + 1);
         SKColor[] colours = [new(0xD0, 0x50, 0x88, 16), new(0x08, 0x00, 0x06, 30)];
         var streaks = new[] { new SKPath(), new SKPath(), new SKPath(), new SKPath() };
-        for (var i = 0; i < 160; i++)
+        var reach = cloth.Edge - 0.05f * cloth.Design;
+        var count = (int)MathF.Round(160f * reach / ((InnerEdge - 0.05f) * cloth.Design));
+        var height = cloth.Height;
+        for (var i = 0; i < count; i++)
         {
-            var x = (float)random.NextDouble() * (InnerEdge - 0.05f) * width;
+            var x = cloth.Edge - 0.05f * cloth.Design - (float)random.NextDouble() * reach;
             var top = (float)random.NextDouble() * 0.8f * height;
             var bottom = MathF.Min(top + height * (0.1f + 0.4f * (float)random.NextDouble()), (HemHeight - 0.02f) * height);
             var path = streaks[random.Next(streaks.Length)];
@@ -176,17 +200,17 @@ internal static class StageCurtain
         for (var i = 0; i < streaks.Length; i++)
         {
             streak.Color = colours[i % 2];
-            streak.StrokeWidth = width * (i < 2 ? 0.001f : 0.0025f);
+            streak.StrokeWidth = cloth.Design * (i < 2 ? 0.001f : 0.0025f);
             canvas.DrawPath(streaks[i], streak);
             streaks[i].Dispose();
         }
     }
 
     // The leading edge rolls over into a rounded fold: a lit crest and a dark turn just before the edge.
-    private static void PaintInnerEdge(SKCanvas canvas, int width, int height)
+    private static void PaintInnerEdge(SKCanvas canvas, Cloth cloth)
     {
-        var edge = InnerEdgeX(width);
-        var roll = 0.045f * width;
+        var edge = cloth.Edge;
+        var roll = 0.045f * cloth.Design;
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(edge - roll, 0),
             new SKPoint(edge, 0),
@@ -194,32 +218,34 @@ internal static class StageCurtain
             [0f, 0.3f, 0.62f, 0.75f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
-        canvas.DrawRect(edge - roll, 0, roll + 2f, height, paint);
+        canvas.DrawRect(edge - roll, 0, roll + 2f, cloth.Height, paint);
     }
 
-    private static void PaintFringe(SKCanvas canvas, int width, int height)
+    private static void PaintFringe(SKCanvas canvas, Cloth cloth)
     {
-        var right = InnerEdgeX(width);
+        var height = cloth.Height;
+        var design = cloth.Design;
+        var right = cloth.Edge;
         var braid = 0.012f * height;
         var threadLength = 0.03f * height;
-        using var gold = GoldShader.Create(new SKPoint(0, HemHeight * height - braid), new SKPoint(0.12f * width, HemHeight * height + threadLength));
-        using var thread = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * width, StrokeCap = SKStrokeCap.Round };
-        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * width, Color = new SKColor(0x20, 0x10, 0x02, 160) };
-        var step = 0.0075f * width;
-        for (var x = step / 2f; x < right; x += step)
+        using var gold = GoldShader.Create(new SKPoint(0, HemHeight * height - braid), new SKPoint(0.12f * design, HemHeight * height + threadLength));
+        using var thread = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * design, StrokeCap = SKStrokeCap.Round };
+        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * design, Color = new SKColor(0x20, 0x10, 0x02, 160) };
+        var step = 0.0075f * design;
+        for (var x = right - step / 2f; x > -step; x -= step)
         {
-            var top = Hem(x, width, height);
-            var sway = 0.002f * width * MathF.Sin(x * 0.37f);
-            canvas.DrawLine(x + 0.0015f * width, top, x + sway + 0.0015f * width, top + threadLength, shadow);
+            var top = Hem(x, cloth);
+            var sway = 0.002f * design * MathF.Sin((x - cloth.DesignLeft) / design * 400f);
+            canvas.DrawLine(x + 0.0015f * design, top, x + sway + 0.0015f * design, top + threadLength, shadow);
             canvas.DrawLine(x, top, x + sway, top + threadLength, thread);
         }
 
         using var band = new SKPath();
-        const int Steps = 48;
-        for (var i = 0; i <= Steps; i++)
+        var steps = cloth.Steps;
+        for (var i = 0; i <= steps; i++)
         {
-            var x = -2f + (right + 2f) * i / Steps;
-            var y = Hem(x, width, height) - braid * 0.5f;
+            var x = -2f + (right + 2f) * i / steps;
+            var y = Hem(x, cloth) - braid * 0.5f;
             if (i == 0)
             {
                 band.MoveTo(x, y);

@@ -5,19 +5,27 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The garden floor: a far tree line, the stone approach to the torii, dark shrubs, mist and fireflies.</summary>
 internal static class GuardianGardenGround
 {
-    private const float Bottom = GuardianGarden.GridHeight;
+    private const float Bottom = Stage.DesignHeight;
 
-    public static void Paint(SKCanvas canvas)
+    /// <summary>The floor over the whole stage: the stone approach runs down the middle, the tree line and shrubs repeat.</summary>
+    public static void Paint(SKCanvas canvas, Stage stage)
     {
         var horizon = GuardianGarden.Horizon;
+        var bounds = stage.Bounds;
         using var ground = GuardianBrush.Vertical(
             horizon, Bottom, [new SKColor(0x52, 0x32, 0x66), new SKColor(0x2C, 0x1C, 0x44), new SKColor(0x16, 0x0E, 0x28)], [0f, 0.4f, 1f]);
         using var groundPaint = new SKPaint { Shader = ground };
-        canvas.DrawRect(0, horizon + 10f, GuardianGarden.GridWidth, Bottom - horizon, groundPaint);
+        canvas.DrawRect(bounds.Left, horizon + 10f, bounds.Width, bounds.Bottom - horizon - 10f, groundPaint);
 
-        PaintTreeLine(canvas, horizon);
-        PaintApproach(canvas);
-        PaintShrubs(canvas);
+        foreach (var column in stage.Columns)
+        {
+            Stage.InColumn(canvas, column, () => PaintTreeLine(canvas, horizon));
+        }
+        PaintApproach(canvas, MathF.Max(Bottom, bounds.Bottom));
+        foreach (var column in stage.Columns)
+        {
+            Stage.InColumn(canvas, column, () => PaintShrubs(canvas));
+        }
     }
 
     public static void PaintMist(SKCanvas canvas)
@@ -50,31 +58,37 @@ internal static class GuardianGardenGround
             trees.AddCircle(x, horizon + 12f - radius * 0.4f, radius);
         }
 
-        trees.AddRect(new SKRect(0, horizon, GuardianGarden.GridWidth, horizon + 50f));
+        trees.AddRect(new SKRect(0, horizon, Stage.DesignWidth, horizon + 50f));
         using var fill = GuardianBrush.Vertical(horizon - 60f, horizon + 50f, [new SKColor(0x4A, 0x2C, 0x5E), new SKColor(0x36, 0x22, 0x4C)]);
         GuardianBrush.Fill(canvas, trees, fill);
     }
 
-    private static void PaintApproach(SKCanvas canvas)
+    // The path widens from the torii towards the viewer and runs on to the bottom of a taller window.
+    private static void PaintApproach(SKCanvas canvas, float bottom)
     {
-        using var path = GuardianBrush.Path("M 486 910 L 594 910 L 900 1920 L 180 1920 Z");
+        static float Half(float y) => 54f + 306f * (y - 910f) / (Bottom - 910f);
+        using var path = new SKPath();
+        path.MoveTo(540f - Half(910f), 910f);
+        path.LineTo(540f + Half(910f), 910f);
+        path.LineTo(540f + Half(bottom), bottom);
+        path.LineTo(540f - Half(bottom), bottom);
+        path.Close();
         using var stone = GuardianBrush.Vertical(910, Bottom, [new SKColor(0x8A, 0x66, 0x8E), new SKColor(0x4A, 0x36, 0x5E), new SKColor(0x2A, 0x1E, 0x3E)], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, path, stone);
 
         // Paving joints get further apart towards the viewer, which sells the perspective.
         using var joints = new SKPath();
         var y = 924f;
-        for (var gap = 16f; y < Bottom; gap *= 1.2f)
+        for (var gap = 16f; y < bottom; gap *= 1.2f)
         {
-            var t = (y - 910f) / (Bottom - 910f);
-            var half = 56f + 304f * t;
+            var half = Half(y) + 2f;
             joints.MoveTo(540f - half, y);
             joints.LineTo(540f + half, y);
             y += gap;
         }
 
         joints.MoveTo(540f, 910f);
-        joints.LineTo(540f, Bottom);
+        joints.LineTo(540f, bottom);
         GuardianBrush.Stroke(canvas, joints, new SKColor(0x22, 0x14, 0x30, 60), 2f);
         GuardianBrush.Soft(canvas, new SKPoint(540f, 950f), 120f, 46f, new SKColor(0xFF, 0xC8, 0xA0, 70));
     }

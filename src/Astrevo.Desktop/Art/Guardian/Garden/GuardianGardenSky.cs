@@ -17,36 +17,32 @@ internal static class GuardianGardenSky
 
     private static readonly float[] SkyStops = [0f, 0.22f, 0.45f, 0.66f, 0.84f, 1f];
 
-    /// <summary>Paints the sky in grid units; <paramref name="pixels"/> is the canvas matrix before the grid scale.</summary>
-    public static void Paint(SKCanvas canvas, int width, int height, SKMatrix pixels)
+    /// <summary>Paints the sky in design units over the whole stage; the sun stays in the middle, clouds and hills repeat.</summary>
+    public static void Paint(SKCanvas canvas, Stage stage)
     {
         var horizon = GuardianGarden.Horizon;
+        var bounds = stage.Bounds;
         using var sky = SKShader.CreateLinearGradient(
             new SKPoint(0, 0), new SKPoint(0, horizon + 20f), SkyColors, SkyStops, SKShaderTileMode.Clamp);
         using var skyPaint = new SKPaint { Shader = sky };
-        canvas.DrawRect(0, 0, GuardianGarden.GridWidth, horizon + 40f, skyPaint);
+        canvas.DrawRect(bounds.Left, bounds.Top, bounds.Width, horizon + 40f - bounds.Top, skyPaint);
 
-        PaintStars(canvas, width, height, pixels);
+        // Two bands fade the stars out towards the warm horizon.
+        var night = 0.18f * Stage.DesignHeight;
+        var dusk = 0.34f * Stage.DesignHeight;
+        StarField.Paint(canvas, new SKRect(bounds.Left, bounds.Top, bounds.Right, night), 1183, 0.6f);
+        StarField.Paint(canvas, new SKRect(bounds.Left, night, bounds.Right, dusk), 2291, 0.22f);
         // Flattened glows: a round one this size would cost more than the whole rest of the sky.
         GuardianBrush.Soft(canvas, new SKPoint(540f, horizon - 20f), 620f, 190f, new SKColor(0xFF, 0xC8, 0x98, 130));
         Glow.Paint(canvas, new SKPoint(540f, horizon - 10f), 200f, new SKColor(0xFF, 0xEA, 0xB8, 210));
-        PaintClouds(canvas);
-        PaintHills(canvas);
-    }
-
-    // StarField works in pixels, so the grid scale is set aside; two bands fade the stars out towards the warm horizon.
-    private static void PaintStars(SKCanvas canvas, int width, int height, SKMatrix pixels)
-    {
-        canvas.Save();
-        canvas.SetMatrix(pixels);
-        canvas.ClipRect(new SKRect(0, 0, width, height * 0.18f));
-        StarField.Paint(canvas, width, height, 1183, 0.6f);
-        canvas.Restore();
-        canvas.Save();
-        canvas.SetMatrix(pixels);
-        canvas.ClipRect(new SKRect(0, height * 0.18f, width, height * 0.34f));
-        StarField.Paint(canvas, width, height, 2291, 0.22f);
-        canvas.Restore();
+        foreach (var column in stage.Columns)
+        {
+            Stage.InColumn(canvas, column, () =>
+            {
+                PaintClouds(canvas);
+                PaintHills(canvas);
+            });
+        }
     }
 
     // Long thin streaks lit from below by the sun, as sunset clouds are.

@@ -2,33 +2,64 @@ using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
 
-/// <summary>The name field: near-white and neutral (the app tints it red when empty), a soft inner shadow, a thin gold border.</summary>
+/// <summary>
+/// The name field in two layers: a gold rim with a soft glow, which the app tints red while the name is empty, and
+/// over it a near-white face, sunk into the panel, that keeps dark text readable whatever the rim's tint.
+/// </summary>
 internal static class GuardianInputField
 {
-    public static void Paint(SKCanvas canvas, int width, int height)
+    // The rim's width; the face lies inside it.
+    private const float Rim = 7f;
+
+    public static void PaintRim(SKCanvas canvas, int width, int height)
     {
         var unit = height / 120f;
-        var rect = new SKRect(3f * unit, 3f * unit, width - 3f * unit, height - 3f * unit);
+        var rect = Field(width, height, unit);
         var radius = 26f * unit;
-        using var fill = GuardianBrush.Vertical(rect.Top, rect.Bottom, [new SKColor(0xF4, 0xF2, 0xF6), new SKColor(0xFF, 0xFF, 0xFF)]);
+
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, 5f * unit))
+        using (var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF0, 0xD8, 150), MaskFilter = blur })
+        {
+            canvas.DrawRoundRect(rect, radius, radius, glow);
+        }
+
+        using var gold = GoldShader.Create(rect);
+        using var band = new SKPaint { IsAntialias = true, Shader = gold };
+        using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
+        ring.AddRoundRect(rect, radius, radius);
+        var inner = Inset(rect, Rim * unit);
+        ring.AddRoundRect(inner, radius - Rim * unit, radius - Rim * unit);
+        canvas.DrawPath(ring, band);
+
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f * unit, Color = new SKColor(0x5A, 0x34, 0x10, 170) };
+        canvas.DrawRoundRect(rect, radius, radius, edge);
+    }
+
+    public static void PaintFace(SKCanvas canvas, int width, int height)
+    {
+        var unit = height / 120f;
+        var rect = Inset(Field(width, height, unit), (Rim - 1f) * unit);
+        var radius = (26f - Rim + 1f) * unit;
+        using var fill = GuardianBrush.Vertical(rect.Top, rect.Bottom, [new SKColor(0xEE, 0xEA, 0xF2), new SKColor(0xFF, 0xFF, 0xFF)]);
         using var paint = new SKPaint { IsAntialias = true, Shader = fill };
         canvas.DrawRoundRect(rect, radius, radius, paint);
 
-        // The inner shadow falls from the top edge, so the field looks sunk into the panel.
+        // The inner shadow falls from the top edge, so the face looks sunk into the rim.
         canvas.Save();
         using var clip = new SKPath();
         clip.AddRoundRect(rect, radius, radius);
         canvas.ClipPath(clip, antialias: true);
-        using var shade = GuardianBrush.Vertical(rect.Top, rect.Top + 26f * unit, [new SKColor(0x50, 0x48, 0x60, 70), new SKColor(0x50, 0x48, 0x60, 0)]);
+        using var shade = GuardianBrush.Vertical(rect.Top, rect.Top + 22f * unit, [new SKColor(0x50, 0x48, 0x60, 80), new SKColor(0x50, 0x48, 0x60, 0)]);
         paint.Shader = shade;
         canvas.DrawRect(rect, paint);
-        using var side = GuardianBrush.Linear(new SKPoint(rect.Left, 0), new SKPoint(rect.Left + 18f * unit, 0), [new SKColor(0x50, 0x48, 0x60, 36), new SKColor(0x50, 0x48, 0x60, 0)]);
+        using var side = GuardianBrush.Linear(new SKPoint(rect.Left, 0), new SKPoint(rect.Left + 16f * unit, 0), [new SKColor(0x50, 0x48, 0x60, 40), new SKColor(0x50, 0x48, 0x60, 0)]);
         paint.Shader = side;
         canvas.DrawRect(rect, paint);
         canvas.Restore();
-
-        using var gold = GoldShader.Create(rect);
-        using var border = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Shader = gold, StrokeWidth = 3f * unit };
-        canvas.DrawRoundRect(rect, radius, radius, border);
     }
+
+    // Inset from the sprite's edge, leaving room for the glow.
+    private static SKRect Field(int width, int height, float unit) => Inset(new SKRect(0, 0, width, height), 5f * unit);
+
+    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 }

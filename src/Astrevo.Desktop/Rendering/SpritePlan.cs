@@ -1,0 +1,95 @@
+using System.Numerics;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+using Image = Astrevo.Runtime.Components.Image;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>A picture of a sprite for one shape: a sprite shown in two proportions gets two pictures, so neither is squashed.</summary>
+public readonly record struct SpriteKey(string Sprite, int Shape)
+{
+    // Shapes a twentieth apart in proportion share a picture.
+    private static readonly float Step = MathF.Log(1.05f);
+
+    public static SpriteKey For(string sprite, Vector2 pixels) =>
+        new(sprite, (int)MathF.Round(MathF.Log(MathF.Max(1f, pixels.X) / MathF.Max(1f, pixels.Y)) / Step));
+}
+
+/// <summary>The pixel size a picture is painted at; one that grows is filtered through mipmaps when shown smaller.</summary>
+public readonly record struct SpriteSize(int Width, int Height, bool Grows);
+
+/// <summary>Which pictures a scene shows and the size each is painted at: the largest at which it will be shown.</summary>
+public static class SpritePlan
+{
+    public const int ParticlePixels = 96;
+
+    // Pictures stay within this, or within the screen where the screen is larger: a full-screen one needs the screen.
+    public const int MaxTexture = 2048;
+
+    /// <summary>Every picture of the scene, or only those of the layers shown now when <paramref name="hiddenLayers"/> is false.</summary>
+    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hiddenLayers = true)
+    {
+        var plan = new Dictionary<SpriteKey, SpriteSize>();
+        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
+        {
+            foreach (var (key, size) in PicturesOf(scene, node))
+            {
+                plan[key] = plan.TryGetValue(key, out var known)
+                    ? new SpriteSize(Math.Max(known.Width, size.Width), Math.Max(known.Height, size.Height), known.Grows || size.Grows)
+                    : size;
+            }
+        }
+        return plan;
+    }
+
+    public static IEnumerable<(SpriteKey Key, SpriteSize Size)> PicturesOf(Scene scene, SceneObject node)
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite)
+        {
+            yield return Picture(scene, node, sprite.Sprite, sprite.Size, sprite.LargestScale);
+        }
+        if (node.Get<Image>() is { } image)
+        {
+            yield return Picture(scene, node, image.Sprite, node.Size, image.LargestScale);
+        }
+        if (node.Get<ParticleEmitter>() is { } emitter)
+        {
+            yield return (new SpriteKey(emitter.Settings.Sprite, 0), new SpriteSize(ParticlePixels, ParticlePixels, false));
+        }
+    }
+
+    public static (SpriteKey Key, SpriteSize Size) Picture(Scene scene, SceneObject node, string sprite, Vector2 size, float? largestScale)
+    {
+        var pixels = PixelSize(scene, node, size);
+        float grow = largestScale is float largest ? MathF.Max(1f, largest / RelativeScale(node)) : 1f;
+        var wanted = pixels * grow;
+        float cap = Math.Max(MaxTexture, Math.Max(scene.ScreenWidth, scene.ScreenHeight));
+        // Both sides shrink together, so a capped picture keeps its proportions.
+        float fit = MathF.Min(1f, cap / MathF.Max(wanted.X, wanted.Y));
+        return (SpriteKey.For(sprite, pixels), new SpriteSize(Side(wanted.X * fit), Side(wanted.Y * fit), largestScale is not null));
+    }
+
+    /// <summary>The size in screen pixels at which the object shows a picture of <paramref name="size"/> now.</summary>
+    public static Vector2 PixelSize(Scene scene, SceneObject node, Vector2 size)
+    {
+        var scale = node.WorldScale;
+        float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
+        float idle = node.Get<Animator>()?.ScaleFactor ?? 1f;
+        return new Vector2(size.X * MathF.Abs(scale.X), size.Y * MathF.Abs(scale.Y)) * unitPixels * idle;
+    }
+
+    // The object's scale below its root: a canvas's own factor follows the window and is not growth.
+    private static float RelativeScale(SceneObject node)
+    {
+        var root = node;
+        while (root.Parent is not null)
+        {
+            root = root.Parent;
+        }
+        float rootScale = MathF.Abs(root.LocalScale.Y);
+        float scale = MathF.Abs(node.WorldScale.Y) / (rootScale > 0f ? rootScale : 1f);
+        return scale > 0f ? scale : 1f;
+    }
+
+    private static int Side(float pixels) => Math.Max(8, (int)MathF.Ceiling(pixels));
+}

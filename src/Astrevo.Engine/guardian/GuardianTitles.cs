@@ -1,0 +1,31 @@
+using Astrevo.Runtime;
+
+namespace Astrevo.Engine;
+
+/// <summary>The intro's two title words of one language column.</summary>
+public sealed record GuardianTitles(string First, string Second)
+{
+    public static GuardianTitles For(GuardianColumn column) =>
+        ContentFiles.Read<Dictionary<string, GuardianTitles>>("guardian/titles.json")[GuardianColumns.Code(column)];
+
+    /// <summary>A title picture is named for its words, so each language gets its own lettering.</summary>
+    public static string SpriteName(int line, string words) => $"guardian/title-{line}/{words}";
+}
+
+/// <summary>Letters the intro titles in the column the companion speaks, once the controller has chosen it.</summary>
+public sealed class IntroTitles : Controller
+{
+    private readonly Anime anime;
+
+    public IntroTitles(Anime anime)
+    {
+        this.anime = anime;
+    }
+
+    public override void Start()
+    {
+        var titles = GuardianTitles.For(anime.Column);
+        anime.Anime_Text.Sprite = GuardianTitles.SpriteName(1, titles.First);
+        anime.Neko_Text.Sprite = GuardianTitles.SpriteName(2, titles.Second);
+    }
+}

@@ -1,0 +1,78 @@
+using Astrevo.Desktop.Hosting;
+using Astrevo.Desktop.Rendering;
+using Astrevo.Desktop.Services;
+using Astrevo.Engine;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Services;
+using Astrevo.TestDoubles;
+
+namespace Astrevo.Desktop.Tests;
+
+public sealed class SpritePlanTests
+{
+    [Theory]
+    [InlineData(1080, 1920, 2048)]
+    [InlineData(540, 960, 1152)]
+    [InlineData(1280, 720, 864)]
+    public void The_orb_is_painted_for_five_times_its_first_size_within_the_texture_limit(int width, int height, int side)
+    {
+        var plan = Plan(SceneName.Sphere, width, height);
+
+        var orb = Only(plan, "sphere/orb");
+        Assert.Equal((side, side, true), (orb.Width, orb.Height, orb.Grows));
+        // The stand grows with it and keeps its own 3:1 shape however it is capped.
+        var stand = Only(plan, "sphere/orb-stand");
+        Assert.True(stand.Grows);
+        Assert.Equal(3.0, (double)stand.Width / stand.Height, 1);
+        Assert.False(Only(plan, "sphere/space").Grows);
+    }
+
+    [Fact]
+    public void Zodiac_signs_are_painted_for_their_risen_size_and_full_screen_art_for_the_screen()
+    {
+        var plan = Plan(SceneName.Horoscope, 1080, 1920);
+
+        // Shown at half of their 560 units (give or take their idle breath), they rise to 1.2.
+        var sign = Only(plan, "horoscope/sign-4");
+        Assert.True(sign.Grows);
+        Assert.Equal(sign.Width, sign.Height);
+        Assert.InRange(sign.Width, 672 * 0.97, 672 * 1.03);
+        var night = Only(plan, "horoscope/night");
+        Assert.Equal((1080, 1920, false), (night.Width, night.Height, night.Grows));
+    }
+
+    [Fact]
+    public void A_sprite_shown_in_two_shapes_gets_a_picture_for_each()
+    {
+        var plan = Plan(SceneName.Horoscope, 1080, 1920);
+
+        var buttons = plan.Where(pair => pair.Key.Sprite == "horoscope/button").Select(pair => pair.Value).OrderBy(size => size.Width).ToList();
+
+        Assert.Equal(2, buttons.Count);
+        Assert.Equal((400, 140), (buttons[0].Width, buttons[0].Height));
+        Assert.Equal((760, 150), (buttons[1].Width, buttons[1].Height));
+    }
+
+    [Fact]
+    public void A_screen_larger_than_the_limit_gets_full_screen_art_at_its_own_size()
+    {
+        var plan = Plan(SceneName.Guardian, 3840, 2160);
+
+        var garden = Only(plan, "guardian/garden");
+        Assert.Equal((3840, 2160), (garden.Width, garden.Height));
+    }
+
+    private static Dictionary<SpriteKey, SpriteSize> Plan(SceneName name, int width, int height)
+    {
+        AmbientLocale.Current = new FixedLocale("English", "en");
+        var ads = new HouseAds(AppSettings.ForTests);
+        var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform with { Ads = ads }, width, height);
+        ads.Attach(scene);
+        SceneCatalog.Build(name, scene, AppSettings.ForTests);
+        scene.Load();
+        return SpritePlan.For(scene);
+    }
+
+    private static SpriteSize Only(Dictionary<SpriteKey, SpriteSize> plan, string sprite) =>
+        Assert.Single(plan, pair => pair.Key.Sprite == sprite).Value;
+}
