@@ -6,6 +6,9 @@ namespace Astrevo.Desktop.Hosting;
 /// </summary>
 public static class X11Display
 {
+    private const int Attempts = 3;
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(150);
+
     /// <summary>Null when a window can open on this display, else the line that says why not.</summary>
     public static string? Problem()
     {
@@ -18,13 +21,18 @@ public static class X11Display
         }
         try
         {
-            nint display = Xlib.XOpenDisplay(null);
-            if (display == 0)
+            // A busy server may turn a connection away for a moment, as when several windows open at once.
+            for (int attempt = 0; attempt < Attempts; attempt++)
             {
-                return $"cannot open a window: the display '{name}' (DISPLAY) does not answer, or run with --headless";
+                nint display = Xlib.XOpenDisplay(null);
+                if (display != 0)
+                {
+                    Xlib.XCloseDisplay(display);
+                    return null;
+                }
+                Thread.Sleep(RetryPause);
             }
-            Xlib.XCloseDisplay(display);
-            return null;
+            return $"cannot open a window: the display '{name}' (DISPLAY) does not answer, or run with --headless";
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
