@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Astrevo.Desktop.Art;
 using Astrevo.Desktop.Hosting;
 
 namespace Astrevo.Bench;
@@ -16,19 +15,9 @@ public sealed class StageFrames : IFrameProbe
 
     public static int Run(string scene)
     {
-        string data = Path.Combine(Path.GetTempPath(), "astrevo-stages-" + Environment.ProcessId);
-        string script = Path.Combine(data, "script.txt");
-        Directory.CreateDirectory(data);
-        File.WriteAllText(script, ScriptFor(scene));
-        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(["--scene", scene, "--size", "1080x1920", "--frames", $"{Frames(scene)}", "--dt", "0.0166667", "--data-dir", data,
-            "--script", script, "--now", "2024-03-05T21:00", "--seed", "1", "--lang", "ru"]);
-        var settings = SettingsFile.Load(SettingsFile.DefaultPath);
         var probe = new StageFrames();
-        Session? opened = null;
-        WindowRunner.Run(options, () => opened = new Session(options, data, settings, InputScript.Load(script)), Artwork.Book(), probe);
-        opened?.Dispose();
+        BenchWindow.Run(scene, ScriptFor(scene), Frames(scene), probe, "--lang", "ru");
         probe.Print(scene);
-        Directory.Delete(data, recursive: true);
         return 0;
     }
 

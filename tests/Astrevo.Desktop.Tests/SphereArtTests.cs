@@ -5,8 +5,6 @@ namespace Astrevo.Desktop.Tests;
 
 public sealed class SphereArtTests
 {
-    private static readonly ArtBook Book = Artwork.Book();
-
     // Every Sphere sprite at about the size the scene draws it on a 1080 x 1920 screen.
     public static TheoryData<string, int, int> Sprites => new()
     {
@@ -30,8 +28,8 @@ public sealed class SphereArtTests
     [MemberData(nameof(Sprites))]
     public void Each_sprite_paints_something_and_the_same_pixels_every_time(string sprite, int width, int height)
     {
-        using var first = Paint(sprite, width, height);
-        using var second = Paint(sprite, width, height);
+        using var first = ArtPictures.Paint(sprite, width, height);
+        using var second = ArtPictures.Paint(sprite, width, height);
 
         Assert.True(Region(first, 0, 0, 1, 1).MaxAlpha > 0, $"{sprite} painted nothing");
         Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()), $"{sprite} differs between two paints");
@@ -64,7 +62,7 @@ public sealed class SphereArtTests
     public void Sprites_are_clear_or_solid_where_the_scene_needs_it(string sprite, double left, double top, double right, double bottom, Cover cover)
     {
         var (width, height) = SizeOf(sprite);
-        using var bitmap = Paint(sprite, width, height);
+        using var bitmap = ArtPictures.Paint(sprite, width, height);
         var region = Region(bitmap, left, top, right, bottom);
 
         if (cover == Cover.Clear)
@@ -80,8 +78,8 @@ public sealed class SphereArtTests
     [Fact]
     public void Closed_curtains_meet_without_a_gap_or_an_overlap()
     {
-        using var left = Paint("sphere/curtain-left", 1080, 1920);
-        using var right = Paint("sphere/curtain-right", 1080, 1920);
+        using var left = ArtPictures.Paint("sphere/curtain-left", 1080, 1920);
+        using var right = ArtPictures.Paint("sphere/curtain-right", 1080, 1920);
 
         foreach (var y in new[] { 200, 960, 1500 })
         {
@@ -98,7 +96,7 @@ public sealed class SphereArtTests
     [Fact]
     public void The_frost_veil_is_about_85_percent_opaque_everywhere()
     {
-        using var frost = Paint("sphere/frost", 540, 960);
+        using var frost = ArtPictures.Paint("sphere/frost", 540, 960);
         var whole = Region(frost, 0, 0, 1, 1);
 
         Assert.InRange(whole.MeanAlpha, 0.8 * 255, 0.92 * 255);
@@ -108,7 +106,7 @@ public sealed class SphereArtTests
     [Fact]
     public void The_nebula_is_calm_and_dark_behind_the_prediction_text()
     {
-        using var nebula = Paint("sphere/nebula", 540, 960);
+        using var nebula = ArtPictures.Paint("sphere/nebula", 540, 960);
         var above = Region(nebula, 0, 0, 1, 0.3).MeanLuma;
         var band = Region(nebula, 0, 0.4, 1, 0.65).MeanLuma;
         var below = Region(nebula, 0, 0.75, 1, 1).MeanLuma;
@@ -129,8 +127,8 @@ public sealed class SphereArtTests
     public void Sprites_look_the_same_at_half_size(string sprite)
     {
         var (width, height) = SizeOf(sprite);
-        using var full = Paint(sprite, width, height);
-        using var half = Paint(sprite, width / 2, height / 2);
+        using var full = ArtPictures.Paint(sprite, width, height);
+        using var half = ArtPictures.Paint(sprite, width / 2, height / 2);
 
         const int Columns = 6;
         const int Rows = 8;
@@ -158,7 +156,7 @@ public sealed class SphereArtTests
     public void Colours_survive_the_texture_layout(string sprite, double x, double y, bool warm)
     {
         var (width, height) = SizeOf(sprite);
-        using var bitmap = Paint(sprite, width, height);
+        using var bitmap = ArtPictures.Paint(sprite, width, height);
         var pixel = bitmap.GetPixel((int)(x * (width - 1)), (int)(y * (height - 1)));
 
         Assert.True(warm ? pixel.Red > pixel.Blue : pixel.Blue > pixel.Red, $"{sprite} at ({x}, {y}) is {pixel}");
@@ -177,17 +175,6 @@ public sealed class SphereArtTests
         throw new ArgumentException($"no size for {sprite}");
     }
 
-    // The same premultiplied RGBA layout the renderer paints its textures in.
-    private static SKBitmap Paint(string sprite, int width, int height)
-    {
-        Assert.True(Book.TryGet(sprite, out var painter), $"no art named {sprite}");
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        painter(canvas, width, height);
-        canvas.Flush();
-        return bitmap;
-    }
 
     private readonly record struct Stats(byte MinAlpha, byte MaxAlpha, double MeanAlpha, double MeanLuma);
 

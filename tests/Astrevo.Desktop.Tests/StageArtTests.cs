@@ -9,8 +9,6 @@ namespace Astrevo.Desktop.Tests;
 /// </summary>
 public sealed class StageArtTests
 {
-    private static readonly ArtBook Book = Artwork.Book();
-
     public enum Fit
     {
         // As a screen canvas: the stage shows whole, the picture extends on the longer side.
@@ -42,8 +40,8 @@ public sealed class StageArtTests
     [MemberData(nameof(BackdropNames))]
     public void A_wider_window_shows_the_portrait_picture_in_its_middle(string sprite)
     {
-        using var portrait = Paint(sprite, 540, 960);
-        using var wide = Paint(sprite, 1500, 960);
+        using var portrait = ArtPictures.Paint(sprite, 540, 960);
+        using var wide = ArtPictures.Paint(sprite, 1500, 960);
 
         AssertAlike(sprite, portrait, new SKRectI(0, 0, 540, 960), wide, new SKRectI(480, 0, 1020, 960));
     }
@@ -52,15 +50,15 @@ public sealed class StageArtTests
     [MemberData(nameof(Backdrops))]
     public void A_taller_window_shows_the_portrait_picture_whole_or_its_middle(string sprite, Fit fit)
     {
-        using var portrait = Paint(sprite, 540, 960);
+        using var portrait = ArtPictures.Paint(sprite, 540, 960);
         if (fit == Fit.Contain)
         {
-            using var tall = Paint(sprite, 540, 1200);
+            using var tall = ArtPictures.Paint(sprite, 540, 1200);
             AssertAlike(sprite, portrait, new SKRectI(0, 0, 540, 960), tall, new SKRectI(0, 120, 540, 1080));
         }
         else
         {
-            using var narrow = Paint(sprite, 400, 960);
+            using var narrow = ArtPictures.Paint(sprite, 400, 960);
             AssertAlike(sprite, portrait, new SKRectI(70, 0, 470, 960), narrow, new SKRectI(0, 0, 400, 960));
         }
     }
@@ -107,14 +105,4 @@ public sealed class StageArtTests
         return (luma / count, alpha / count);
     }
 
-    private static SKBitmap Paint(string sprite, int width, int height)
-    {
-        Assert.True(Book.TryGet(sprite, out var painter), $"no art named {sprite}");
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        painter(canvas, width, height);
-        canvas.Flush();
-        return bitmap;
-    }
 }
