@@ -51,7 +51,7 @@ public sealed class RealWindow : IDisposable
     {
         if (display is null)
         {
-            return (null, "no display server: Xvfb is not installed or did not start, and DISPLAY is not set");
+            return (null, VirtualDisplay.Missing);
         }
         if (input && !Xdotool.IsInstalled)
         {

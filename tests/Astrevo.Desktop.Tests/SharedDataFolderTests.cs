@@ -15,7 +15,7 @@ public sealed class SharedDataFolderTests
     public void A_scene_that_stays_open_while_another_runs_and_quits_erases_nothing(string open, string meanwhile)
     {
         using var display = VirtualDisplay.Start();
-        Skip.If(display is null, "no display server: Xvfb is not installed or did not start, and DISPLAY is not set");
+        Skip.If(display is null, VirtualDisplay.Missing);
         using var folder = new TempFolder();
 
         using var window = Process.Start(AppProcess.StartInfo("Astrevo.Desktop.dll",

@@ -15,7 +15,7 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     [SkippableFact]
     public void The_intro_splash_covers_the_whole_landscape_window()
     {
-        Skip.IfNot(shots.Available, WindowShots.NoDisplay);
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var intro = new ScreenshotPixels(shots["guardian-intro"]);
 
         // The splash is indigo and plum, its gold lettering in the middle; the garden behind it glows with sunset.
@@ -28,7 +28,7 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     [SkippableFact]
     public void The_rating_windows_shade_darkens_the_whole_landscape_window()
     {
-        Skip.IfNot(shots.Available, WindowShots.NoDisplay);
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var rating = new ScreenshotPixels(shots["guardian-rating"]);
         using var plain = new ScreenshotPixels(shots["guardian-plain"]);
 
@@ -42,7 +42,7 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     [SkippableFact]
     public void The_gardens_lantern_keeps_its_shape_in_a_landscape_window()
     {
-        Skip.IfNot(shots.Available, WindowShots.NoDisplay);
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var portrait = new ScreenshotPixels(shots["guardian-plain-portrait"]);
         using var landscape = new ScreenshotPixels(shots["guardian-plain"]);
 
@@ -62,7 +62,7 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     [SkippableFact]
     public void The_house_cards_border_runs_along_the_edges_of_a_landscape_window()
     {
-        Skip.IfNot(shots.Available, WindowShots.NoDisplay);
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var card = new ScreenshotPixels(shots["horoscope-card"]);
 
         static bool Gold(SKColor c) => c.Red > 150 && c.Red > c.Blue + 60;
@@ -75,7 +75,7 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     [SkippableFact]
     public void The_orbs_rim_stays_crisp_when_it_has_grown()
     {
-        Skip.IfNot(shots.Available, WindowShots.NoDisplay);
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var grown = new ScreenshotPixels(shots["sphere-grown"]);
 
         // At this frame the orb is about four times its size and its top edge crosses the columns between the curtains.

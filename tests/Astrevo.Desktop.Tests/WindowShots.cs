@@ -6,8 +6,6 @@ namespace Astrevo.Desktop.Tests;
 /// </summary>
 public sealed class WindowShots : IDisposable
 {
-    public const string NoDisplay = "no display server: Xvfb is not installed or did not start, and DISPLAY is not set";
-
     private readonly VirtualDisplay? display;
     private readonly TempFolder folder = new();
     private readonly Dictionary<string, Task<string>> shots = new(StringComparer.Ordinal);

@@ -8,7 +8,7 @@ public sealed class WindowSmokeTests
     public void The_real_window_draws_frames_and_saves_a_screenshot()
     {
         using var display = VirtualDisplay.Start();
-        Skip.If(display is null, "no display server: Xvfb is not installed or did not start, and DISPLAY is not set");
+        Skip.If(display is null, VirtualDisplay.Missing);
         using var folder = new TempFolder();
         string shot = folder.File("sphere.png");
 
@@ -27,6 +27,8 @@ public sealed class WindowSmokeTests
 /// <summary>The display to test on: an Xvfb started for the test, or the one already set.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const string Missing = "no display server: Xvfb is not installed or did not start, and DISPLAY is not set";
+
     private readonly Process? server;
 
     private VirtualDisplay(string name, Process? server)
