@@ -44,13 +44,13 @@ public sealed partial class SceneRenderer : IDisposable
     public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting || repaintedPictures is not null;
 
     /// <summary>
-    /// Paints every sprite the scene shows, once for each shape and at the size it is shown at now, and every label,
-    /// on all cores. It touches no GPU state, so it can run while the window opens. A layer hidden as a whole (a card
-    /// that shows later) and the pictures of sprites that will grow are painted in the background once frames run.
+    /// Paints every sprite the scene shows, once for each shape and at the largest size it will be shown, and every
+    /// label, on all cores. It touches no GPU state, so it can run while the window opens. A layer hidden as a whole
+    /// (a card that shows later) is painted in the background once frames run.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = SpritePlan.For(scene, hiddenLayers: false, grown: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
+        var sizes = SpritePlan.For(scene, hiddenLayers: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
@@ -113,14 +113,11 @@ public sealed partial class SceneRenderer : IDisposable
         repaintedPictures = null;
     }
 
-    private void PaintHiddenLayersAndGrowth()
+    private void PaintHiddenLayers()
     {
-        foreach (var (key, size) in SpritePlan.For(scene))
+        foreach (var (key, size) in SpritePlan.For(scene).Where(pair => !sprites.ContainsKey(pair.Key)))
         {
-            if (!sprites.TryGetValue(key, out var painted) || painted.Texture.Width < size.Width || painted.Texture.Height < size.Height)
-            {
-                spritePaints.Start(key, size);
-            }
+            spritePaints.Start(key, size);
         }
     }
 
@@ -147,7 +144,7 @@ public sealed partial class SceneRenderer : IDisposable
         {
             if (!hiddenLayersPainted)
             {
-                PaintHiddenLayersAndGrowth();
+                PaintHiddenLayers();
                 hiddenLayersPainted = true;
             }
             PaintAhead();

@@ -26,16 +26,13 @@ public static class SpritePlan
     // Pictures stay within this, or within the screen where the screen is larger: a full-screen one needs the screen.
     public const int MaxTexture = 2048;
 
-    /// <summary>
-    /// Every picture of the scene, or only those of the layers shown now when <paramref name="hiddenLayers"/> is false;
-    /// with <paramref name="grown"/> false, a picture that grows is planned at the size it is shown at now.
-    /// </summary>
-    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hiddenLayers = true, bool grown = true)
+    /// <summary>Every picture of the scene, or only those of the layers shown now when <paramref name="hiddenLayers"/> is false.</summary>
+    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hiddenLayers = true)
     {
         var plan = new Dictionary<SpriteKey, SpriteSize>();
         foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
         {
-            foreach (var (key, size) in PicturesOf(scene, node, grown))
+            foreach (var (key, size) in PicturesOf(scene, node))
             {
                 plan[key] = plan.TryGetValue(key, out var known)
                     ? new SpriteSize(Math.Max(known.Width, size.Width), Math.Max(known.Height, size.Height), known.Grows || size.Grows)
@@ -45,15 +42,15 @@ public static class SpritePlan
         return plan;
     }
 
-    public static IEnumerable<(SpriteKey Key, SpriteSize Size)> PicturesOf(Scene scene, SceneObject node, bool grown = true)
+    public static IEnumerable<(SpriteKey Key, SpriteSize Size)> PicturesOf(Scene scene, SceneObject node)
     {
         if (node.Get<SpriteRenderer>() is { } sprite)
         {
-            yield return Picture(scene, node, sprite.Sprite, sprite.Size, sprite.LargestScale, grown);
+            yield return Picture(scene, node, sprite.Sprite, sprite.Size, sprite.LargestScale);
         }
         if (node.Get<Image>() is { } image)
         {
-            yield return Picture(scene, node, image.Sprite, node.Size, image.LargestScale, grown);
+            yield return Picture(scene, node, image.Sprite, node.Size, image.LargestScale);
         }
         if (node.Get<ParticleEmitter>() is { } emitter)
         {
@@ -61,10 +58,10 @@ public static class SpritePlan
         }
     }
 
-    public static (SpriteKey Key, SpriteSize Size) Picture(Scene scene, SceneObject node, string sprite, Vector2 size, float? largestScale, bool grown = true)
+    public static (SpriteKey Key, SpriteSize Size) Picture(Scene scene, SceneObject node, string sprite, Vector2 size, float? largestScale)
     {
         var pixels = PixelSize(scene, node, size);
-        float grow = grown && largestScale is float largest ? MathF.Max(1f, largest / RelativeScale(node)) : 1f;
+        float grow = largestScale is float largest ? MathF.Max(1f, largest / RelativeScale(node)) : 1f;
         var wanted = pixels * grow;
         float cap = Math.Max(MaxTexture, Math.Max(scene.ScreenWidth, scene.ScreenHeight));
         // Both sides shrink together, so a capped picture keeps its proportions.
