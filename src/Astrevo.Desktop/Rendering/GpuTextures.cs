@@ -13,19 +13,19 @@ public static unsafe class GpuTextures
 
     public static long LiveBytes => Interlocked.Read(ref bytes);
 
-    /// <summary>
-    /// Uploads a premultiplied bitmap as a smoothly filtered RGBA texture. With mipmaps it stays smooth when drawn far
-    /// smaller than painted: the levels average premultiplied colours, which is what keeps a soft edge from darkening.
-    /// </summary>
-    public static Texture2D Upload(SKBitmap bitmap, bool mipmapped = false)
+    /// <summary>Uploads a premultiplied bitmap as a smoothly filtered RGBA texture.</summary>
+    public static Texture2D Upload(SKBitmap bitmap)
     {
         if (bitmap.ColorType == SKColorType.Rgba8888)
         {
-            return UploadRgba(bitmap, mipmapped);
+            return Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height, 1);
         }
         using var rgba = InUploadLayout(bitmap);
-        return UploadRgba(rgba, mipmapped);
+        return Upload(rgba.GetPixels(), rgba.Width, rgba.Height, 1);
     }
+
+    /// <summary>Uploads a picture with its mipmaps, if it has them, filtered through them when drawn smaller.</summary>
+    public static Texture2D Upload(TexturePixels pixels) => Upload((nint)pixels.Data, pixels.Width, pixels.Height, pixels.Levels);
 
     /// <summary>A copy in the GPU's RGBA layout, made off the window's thread so that the upload only copies.</summary>
     public static SKBitmap InUploadLayout(SKBitmap bitmap)
@@ -53,26 +53,18 @@ public static unsafe class GpuTextures
     // The levels below a mipmapped texture take a third more.
     private static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height * (texture.Mipmaps > 1 ? 4 : 3) / 3;
 
-    private static Texture2D UploadRgba(SKBitmap bitmap, bool mipmapped)
+    private static Texture2D Upload(nint data, int width, int height, int levels)
     {
         var image = new Image
         {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
+            Data = (void*)data,
+            Width = width,
+            Height = height,
+            Mipmaps = levels,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
-        if (mipmapped)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        }
-        else
-        {
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        }
+        Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         if (texture.Id != 0)
         {
             Interlocked.Increment(ref live);

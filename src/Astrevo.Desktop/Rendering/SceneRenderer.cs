@@ -58,25 +58,27 @@ public sealed partial class SceneRenderer : IDisposable
             .ToList();
         var art = new PaintedArt
         {
-            Sprites = sizes.AsParallel()
-                .Select(pair => painter.Paint(pair.Key.Sprite, pair.Value.Width, pair.Value.Height) is var bitmap
-                    ? (pair.Key, bitmap, SpriteTexture.Measure(bitmap), pair.Value.Grows)
-                    : default)
-                .ToList(),
+            Sprites = sizes.AsParallel().Select(pair => PaintForUpload(pair.Key, pair.Value)).ToList(),
             Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, LabelTextures.PaintForUpload(item.Request))).ToList(),
         };
         SKGraphics.PurgeAllCaches();
         return art;
     }
 
+    private (SpriteKey, TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
+    {
+        using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
+        return (key, TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
+    }
+
     /// <summary>Puts what was painted on the GPU; on the window's thread.</summary>
     public void Upload(PaintedArt art)
     {
         // Each bitmap goes as soon as it is on the GPU, which keeps the peak of memory down.
-        foreach (var (key, bitmap, measure, mipmapped) in art.Sprites)
+        foreach (var (key, pixels, measure) in art.Sprites)
         {
-            sprites[key] = SpriteTexture.Upload(bitmap, measure, mipmapped);
-            bitmap.Dispose();
+            sprites[key] = SpriteTexture.Upload(pixels, measure);
+            pixels.Dispose();
         }
         foreach (var (label, request, painted) in art.Labels)
         {

@@ -14,7 +14,7 @@ public sealed class SpritePaints
 {
     private readonly SpritePainter painter;
     private readonly PaintWorkers workers;
-    private readonly ConcurrentQueue<(SpriteKey Key, SpriteSize Size, SKBitmap Bitmap, (Rectangle Visible, bool Opaque) Measure)> finished = new();
+    private readonly ConcurrentQueue<(SpriteKey Key, SpriteSize Size, TexturePixels Pixels, (Rectangle Visible, bool Opaque) Measure)> finished = new();
     private readonly Dictionary<SpriteKey, SpriteSize> wanted = new();
     private readonly HashSet<SpriteKey> painting = new();
 
@@ -45,8 +45,8 @@ public sealed class SpritePaints
             {
                 GpuTextures.Unload(old.Texture);
             }
-            sprites[done.Key] = SpriteTexture.Upload(done.Bitmap, done.Measure, done.Size.Grows);
-            done.Bitmap.Dispose();
+            sprites[done.Key] = SpriteTexture.Upload(done.Pixels, done.Measure);
+            done.Pixels.Dispose();
             if (wanted[done.Key] == done.Size)
             {
                 wanted.Remove(done.Key);
@@ -59,12 +59,12 @@ public sealed class SpritePaints
         }
     }
 
-    /// <summary>Frees the bitmaps of paints that finished but were never uploaded.</summary>
+    /// <summary>Frees the pixels of paints that finished but were never uploaded.</summary>
     public void Discard()
     {
         while (finished.TryDequeue(out var done))
         {
-            done.Bitmap.Dispose();
+            done.Pixels.Dispose();
         }
     }
 
@@ -72,6 +72,6 @@ public sealed class SpritePaints
     {
         using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
         var measure = SpriteTexture.Measure(bitmap);
-        finished.Enqueue((key, size, GpuTextures.InUploadLayout(bitmap), measure));
+        finished.Enqueue((key, size, TexturePixels.From(bitmap, size.Grows), measure));
     });
 }

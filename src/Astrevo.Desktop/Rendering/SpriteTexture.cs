@@ -6,9 +6,9 @@ namespace Astrevo.Desktop.Rendering;
 /// <summary>A painted sprite on the GPU, with the box of its visible pixels and whether it hides what lies behind it.</summary>
 public readonly record struct SpriteTexture(Texture2D Texture, Rectangle Visible, bool Opaque)
 {
-    /// <summary>Uploads a bitmap measured beforehand; a picture that grows keeps mipmaps for when it is shown smaller.</summary>
-    public static SpriteTexture Upload(SKBitmap bitmap, (Rectangle Visible, bool Opaque) measure, bool mipmapped) =>
-        new(GpuTextures.Upload(bitmap, mipmapped), measure.Visible, measure.Opaque);
+    /// <summary>Uploads a picture measured beforehand; one that grows brings mipmaps for when it is shown smaller.</summary>
+    public static SpriteTexture Upload(TexturePixels pixels, (Rectangle Visible, bool Opaque) measure) =>
+        new(GpuTextures.Upload(pixels), measure.Visible, measure.Opaque);
 
     /// <summary>The box of the visible pixels, the only part that is drawn, which spares a software renderer the blank parts.</summary>
     public static unsafe (Rectangle Visible, bool Opaque) Measure(SKBitmap bitmap)
