@@ -4,7 +4,7 @@ public sealed class HoroscopeEndToEndTests
 {
     // Choose Leo, reject it, choose Taurus, confirm, read its love text, then leave by the exit button.
     private const string Script = """
-        170 click Interstitial_Close
+        170 click Interstitial_Continue
         300 click Button_5_Lev
         430 click Button_No
         540 click Button_2_Telec

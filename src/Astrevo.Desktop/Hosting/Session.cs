@@ -28,8 +28,8 @@ public sealed class Session : IDisposable
         {
             Scene.World.Add(new SceneObject("FPS")).Add(new FPS());
         }
-        // The house card is built when it is first shown, so its close button is known by name only.
-        script.CheckNames(name => Scene.Find(name) is not null || name == HouseInterstitial.CloseButtonName, options.Scene.ToString().ToLowerInvariant());
+        // The house card is built once its ad starts loading, after this check, so its buttons are known by name only.
+        script.CheckNames(name => Scene.Find(name) is not null || HouseInterstitial.ButtonNames.Contains(name), options.Scene.ToString().ToLowerInvariant());
         Script = script;
     }
 

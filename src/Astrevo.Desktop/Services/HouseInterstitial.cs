@@ -15,6 +15,9 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
     public const string CloseButtonName = "Interstitial_Close";
     public const string ContinueButtonName = "Interstitial_Continue";
 
+    /// <summary>The card's buttons, which a script may name before the card is built.</summary>
+    public static readonly IReadOnlySet<string> ButtonNames = new HashSet<string>(StringComparer.Ordinal) { CloseButtonName, ContinueButtonName };
+
     // The corner button's size and its distance from the window's corner, in reference units.
     private const float CloseSize = 120f;
     private const float CloseInset = 36f;
