@@ -55,6 +55,21 @@ public sealed class ContentFileTests
     }
 
     [Fact]
+    public void A_file_of_all_columns_gives_each_column_the_set_under_its_own_code()
+    {
+        var codes = Enum.GetValues<GuardianColumn>().Select(GuardianColumns.Code).ToArray();
+        string Object(Func<string, string> set) => "{" + string.Join(", ", codes.Select(code => $"\"{code}\": {set(code)}")) + "}";
+        var titles = Parse<GuardianTitlesByColumn>(Object(code => $"{{ \"first\": \"{code}\", \"second\": \"{code}\" }}"));
+        var cards = Parse<HouseCardCopyByColumn>(Object(code => $"{{ \"line\": \"{code}\", \"button\": \"{code}\" }}"));
+
+        Assert.All(Enum.GetValues<GuardianColumn>(), column =>
+        {
+            Assert.Equal(GuardianColumns.Code(column), titles.For(column).Second);
+            Assert.Equal(GuardianColumns.Code(column), cards.For(column).Line);
+        });
+    }
+
+    [Fact]
     public void A_file_that_is_not_embedded_is_named()
     {
         var missing = Assert.Throws<InvalidOperationException>(() => ContentFiles.ReadTable("sphere/predictions.xx.json"));
