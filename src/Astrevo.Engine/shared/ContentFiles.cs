@@ -32,11 +32,16 @@ public static class ContentFiles
         {
             throw new InvalidDataException($"content file '{path}', line {e.LineNumber + 1}, at {e.Path}: {Reason(e)}", e);
         }
+        if (value is null)
+        {
+            throw new InvalidDataException($"content file '{path}' holds null");
+        }
         // Nullable annotations cover members, not the entries of an array.
-        int hole = value is Array rows ? Array.IndexOf(rows, null) : -1;
-        return value is null ? throw new InvalidDataException($"content file '{path}' holds null")
-            : hole >= 0 ? throw new InvalidDataException($"content file '{path}', at $[{hole}]: the entry is null")
-            : value;
+        if (value is Array rows && Array.IndexOf(rows, null) is var hole and >= 0)
+        {
+            throw new InvalidDataException($"content file '{path}', at $[{hole}]: the entry is null");
+        }
+        return value;
     }
 
     /// <summary>The embedded name of a path under content/.</summary>
