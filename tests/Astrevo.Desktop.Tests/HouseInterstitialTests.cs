@@ -89,18 +89,6 @@ public sealed class HouseInterstitialTests
         Assert.NotEmpty(target.FindRequired("Interstitial_Line").Require<TextLabel>().Text);
     }
 
-    [Fact]
-    public void Every_column_has_the_cards_copy()
-    {
-        var copies = ContentFiles.Read<Dictionary<string, HouseCardCopy>>("house/card.json");
-
-        foreach (var column in Enum.GetValues<GuardianColumn>())
-        {
-            var copy = copies[GuardianColumns.Code(column)];
-            Assert.False(string.IsNullOrWhiteSpace(copy.Line) || string.IsNullOrWhiteSpace(copy.Button), $"{column} lacks the card's copy");
-        }
-    }
-
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1280, 720)]

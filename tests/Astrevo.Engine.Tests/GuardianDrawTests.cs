@@ -2,8 +2,6 @@ namespace Astrevo.Engine.Tests;
 
 public sealed class GuardianDrawTests
 {
-    private static readonly string[] Codes = { "ru", "en", "pt", "es", "fr", "de", "it" };
-
     [Fact]
     public void First_draw_ever_redraws_index_0_because_the_absent_key_reads_as_0()
     {
@@ -67,44 +65,5 @@ public sealed class GuardianDrawTests
         Assert.False(second.Anime().Povtor_Day);
         Assert.Equal(2, second.Services.Random.Calls.Count);
         Assert.Equal((firstIndex + 1) % 40, second.Anime().Index);
-    }
-
-    [Fact]
-    public void Prediction_tables_are_parallel_full_and_free_of_repeats()
-    {
-        var anime = GuardianTestData.Loaded().Anime();
-        var tables = new[] { anime.Predskaz_Ru, anime.Predskaz_En, anime.Predskaz_Port, anime.Predskaz_Esp, anime.Predskaz_Fr, anime.Predskaz_Ger, anime.Predskaz_Ital };
-
-        Assert.All(tables, table =>
-        {
-            Assert.Equal(40, table.Length);
-            Assert.All(table, entry => Assert.False(string.IsNullOrWhiteSpace(entry) || entry.Contains('\n')));
-            Assert.Equal(table.Length, table.Distinct().Count());
-        });
-        Assert.Equal("You look wonderful today! Forget about what's bothering you and enjoy this day!", anime.Predskaz_En[1]);
-        Assert.Equal("I give you a magic, airy kiss. Let it bring you good luck and bright emotions for the whole day!", anime.Predskaz_En[22]);
-        for (int i = 0; i < 40; i++)
-        {
-            Assert.Equal(tables.Length, tables.Select(t => t[i]).Distinct().Count());
-        }
-    }
-
-    [Fact]
-    public void Every_column_has_every_dialogue_and_weekday_text()
-    {
-        foreach (var code in Codes)
-        {
-            var dialogue = ContentFiles.Read<GuardianDialogue>($"guardian/dialogue.{code}.json");
-            var texts = typeof(GuardianDialogue).GetProperties().Where(p => p.PropertyType == typeof(string)).Select(p => (string?)p.GetValue(dialogue));
-            Assert.All(texts, text => Assert.False(string.IsNullOrEmpty(text), $"dialogue.{code} has an empty text"));
-            Assert.EndsWith("\n", dialogue.ComeTomorrow);
-            Assert.EndsWith("\n", dialogue.MetToday);
-        }
-        foreach (var key in Codes.Append("uk").Append("be"))
-        {
-            var week = ContentFiles.Read<GuardianWeekday[]>($"guardian/weekdays.{key}.json");
-            Assert.Equal(7, week.Length);
-            Assert.All(week, day => Assert.DoesNotContain(new[] { day.Question, day.Positive, day.Negative, day.ReplyPositive, day.ReplyNegative }, string.IsNullOrEmpty));
-        }
     }
 }

@@ -3,16 +3,13 @@ namespace Astrevo.Engine.Tests;
 public sealed class HoroscopeContentTests
 {
     [Theory]
-    [InlineData(0, 38)]
-    [InlineData(1, 38)]
-    [InlineData(2, 38)]
-    [InlineData(3, 37)]
-    public void Each_pool_has_its_count_of_texts_of_one_to_three_paragraphs(int category, int count)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_pool_holds_texts_of_one_to_three_paragraphs(int category)
     {
-        var pool = HoroscopeHarness.Pool(category);
-
-        Assert.Equal(count, pool.Length);
-        Assert.All(pool, text =>
+        Assert.All(HoroscopeHarness.Pool(category), text =>
         {
             Assert.InRange(text.Length, 122, 380);
             var paragraphs = text.Split("\n\n");

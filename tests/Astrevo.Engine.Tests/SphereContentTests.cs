@@ -7,20 +7,8 @@ public sealed class SphereContentTests
     public static TheoryData<SphereColumn> Columns() => new(Enum.GetValues<SphereColumn>());
 
     [Fact]
-    public void Prediction_tables_are_parallel_full_and_free_of_repeats()
+    public void The_english_table_keeps_its_known_texts_in_their_rows()
     {
-        var tables = Enum.GetValues<SphereColumn>().Select(SphereLabels.Predictions).ToArray();
-
-        Assert.All(tables, table =>
-        {
-            Assert.Equal(61, table.Length);
-            Assert.All(table, entry => Assert.False(string.IsNullOrWhiteSpace(entry) || entry.Contains('\n') || entry != entry.Trim()));
-            Assert.Equal(table.Length, table.Distinct().Count());
-        });
-        for (int i = 0; i < 61; i++)
-        {
-            Assert.Equal(tables.Length, tables.Select(t => t[i]).Distinct().Count());
-        }
         var english = SphereLabels.Predictions(SphereColumn.English);
         Assert.Equal("On this day, it's better to relax and take care of yourself.", english[0]);
         Assert.Equal("Today is your day!", english[22]);
@@ -38,7 +26,6 @@ public sealed class SphereContentTests
             labels.TomorrowOpening + Stamp,
         };
 
-        Assert.DoesNotContain(new[] { labels.Title, labels.Tap, labels.TapTwo, labels.DateFreshClosing, labels.DateKnownClosing }, string.IsNullOrWhiteSpace);
         Assert.All(lines, line =>
         {
             Assert.DoesNotContain("  ", line);

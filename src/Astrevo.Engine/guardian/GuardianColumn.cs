@@ -38,6 +38,18 @@ public static class GuardianColumns
         _ => "en",
     };
 
+    /// <summary>The one of seven values, given in column order, that belongs to <paramref name="column"/>.</summary>
+    public static T Choose<T>(GuardianColumn column, T ru, T pt, T es, T fr, T de, T it, T en) => column switch
+    {
+        GuardianColumn.Russian => ru,
+        GuardianColumn.Portuguese => pt,
+        GuardianColumn.Spanish => es,
+        GuardianColumn.French => fr,
+        GuardianColumn.German => de,
+        GuardianColumn.Italian => it,
+        _ => en,
+    };
+
     /// <summary>The Russian column keeps the weekday line breaks of its own key ("ru", "uk" or "be").</summary>
     public static string WeekdayKey(string? language) =>
         language is "ru" or "uk" or "be" ? language : Code(Pick(language));

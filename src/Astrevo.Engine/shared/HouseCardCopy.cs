@@ -1,6 +1,4 @@
-using Astrevo.Engine;
-
-namespace Astrevo.Desktop.Services;
+namespace Astrevo.Engine;
 
 /// <summary>The house card's line of copy and the label of its button, in the language of the scene that shows it.</summary>
 public sealed record HouseCardCopy(string Line, string Button)
@@ -12,6 +10,14 @@ public sealed record HouseCardCopy(string Line, string Button)
     public static HouseCardCopy For(string adUnitId, AppSettings settings)
     {
         var column = adUnitId == settings.HoroscopeInterstitialId ? GuardianColumn.Russian : GuardianColumns.Pick(LocaleLookup.GetLanguage());
-        return ContentFiles.Read<Dictionary<string, HouseCardCopy>>("house/card.json")[GuardianColumns.Code(column)];
+        return HouseCardCopyByColumn.Read().For(column);
     }
+}
+
+/// <summary>Every column's card copy, as card.json keeps it.</summary>
+public sealed record HouseCardCopyByColumn(HouseCardCopy Ru, HouseCardCopy Pt, HouseCardCopy Es, HouseCardCopy Fr, HouseCardCopy De, HouseCardCopy It, HouseCardCopy En)
+{
+    public static HouseCardCopyByColumn Read() => ContentFiles.Read<HouseCardCopyByColumn>("house/card.json");
+
+    public HouseCardCopy For(GuardianColumn column) => GuardianColumns.Choose(column, Ru, Pt, Es, Fr, De, It, En);
 }
