@@ -98,7 +98,7 @@ public sealed class GuardianConnectivityTests
         var services = new TestServices(new DateTime(2024, 3, 5, 10, 0, 0));
         var web = new RecordingWeb();
         var scene = new Scene(services.Platform with { Web = web }, 1080, 1920);
-        var anime = GuardianScene.Build(scene, AppSettings.ForTests with { ProbeUrl = probeUrl });
+        var anime = GuardianScene.Build(scene, TestSettings.App with { ProbeUrl = probeUrl });
         scene.Load();
         Assert.True(anime.isRunning);
         return (scene, anime, services.Log, web);

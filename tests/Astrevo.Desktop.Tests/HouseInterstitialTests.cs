@@ -80,7 +80,7 @@ public sealed class HouseInterstitialTests
     [InlineData("guardian", "ja", "Continue")]
     public void The_card_speaks_the_language_of_the_scene_that_shows_it(string scene, string code, string label)
     {
-        var settings = AppSettings.ForTests;
+        var settings = TestSettings.App;
         var (target, ad) = NewScene(0f, code, scene == "horoscope" ? settings.HoroscopeInterstitialId : settings.GuardianInterstitialId);
         ad.Load(new AdRequest());
         ad.Show();
@@ -123,12 +123,11 @@ public sealed class HouseInterstitialTests
     private static (Scene, IInterstitial) NewScene(float loadDelay, string code = "en", string adUnitId = "astrevo-test-card")
     {
         AmbientLocale.Current = new FixedLocale("English", code);
-        var ads = new HouseAds(AppSettings.ForTests with { HouseAdLoadDelay = loadDelay });
+        var ads = new HouseAds(TestSettings.App with { HouseAdLoadDelay = loadDelay });
         var services = new TestServices(new DateTime(2024, 3, 5));
         var scene = new Scene(services.Platform with { Ads = ads }, 1080, 1920);
-        ads.Attach(scene);
         scene.AddCanvas("Canvas");
         scene.Load();
-        return (scene, ads.CreateInterstitial(adUnitId));
+        return (scene, ads.CreateInterstitial(adUnitId, scene));
     }
 }
