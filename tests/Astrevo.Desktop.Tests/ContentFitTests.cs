@@ -1,5 +1,6 @@
 using Astrevo.Engine;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
 using Astrevo.TestDoubles;
 
 namespace Astrevo.Desktop.Tests;
@@ -98,7 +99,7 @@ public sealed class ContentFitTests
             scene.Load();
             fit.CheckShownTexts(scene);
             goroscop.Button_5_Lev();
-            scene.Step(1f / 60f);
+            new HeadlessHost(scene).Frame();
             foreach (Action open in new Action[] { goroscop.Button_Predict_Obshiy, goroscop.Button_Predict_Love, goroscop.Button_Predict_Heal, goroscop.Button_Predict_Money })
             {
                 open();

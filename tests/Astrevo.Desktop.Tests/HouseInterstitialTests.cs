@@ -3,6 +3,7 @@ using Astrevo.Desktop.Services;
 using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
+using Astrevo.Runtime.Hosting;
 using Astrevo.Runtime.Services;
 using Astrevo.TestDoubles;
 
@@ -14,16 +15,17 @@ public sealed class HouseInterstitialTests
     public void Loads_after_its_delay_on_the_runtime_clock_and_shows_only_once_loaded()
     {
         var (scene, ad) = NewScene(loadDelay: 1f);
+        var host = new HeadlessHost(scene);
         ad.Load(new AdRequest());
         ad.Show();
         Assert.False(scene.FindRequired("Interstitial").ActiveInHierarchy);
 
         for (int i = 0; i < 59; i++)
         {
-            scene.Step(1f / 60f);
+            host.Frame();
         }
         Assert.False(ad.IsLoaded());
-        scene.Step(1f / 60f);
+        host.Frame();
         Assert.True(ad.IsLoaded());
 
         ad.Show();
@@ -34,25 +36,24 @@ public sealed class HouseInterstitialTests
     public void While_shown_it_takes_every_click_and_escape_closes_it()
     {
         var (scene, ad) = NewScene(loadDelay: 0f);
+        var host = new HeadlessHost(scene);
         int sceneClicks = 0;
         scene.FindRequired("Canvas").Add(new SceneObject("Behind") { Size = new Vector2(2000, 3000) }).Add(new Button(() => sceneClicks++));
         ad.Load(new AdRequest());
         ad.Show();
 
-        scene.Input.AddTouch(new Vector2(540, 960));
-        scene.Input.AddClick("Behind");
-        scene.Step(1f / 60f);
+        host.Frame(input =>
+        {
+            input.AddTouch(new Vector2(540, 960));
+            input.AddClick("Behind");
+        });
         Assert.Equal(0, sceneClicks);
 
-        scene.Input.Clear();
-        scene.Input.PressKey(Key.Escape);
-        scene.Step(1f / 60f);
+        host.Frame(input => input.PressKey(Key.Escape));
         Assert.False(scene.FindRequired("Interstitial").ActiveSelf);
         Assert.False(scene.Input.KeyDown(Key.Escape));
 
-        scene.Input.Clear();
-        scene.Input.AddClick("Behind");
-        scene.Step(1f / 60f);
+        host.Frame(input => input.AddClick("Behind"));
         Assert.Equal(1, sceneClicks);
     }
 
@@ -65,8 +66,7 @@ public sealed class HouseInterstitialTests
         ad.Load(new AdRequest());
         ad.Show();
 
-        scene.Input.AddClick(button);
-        scene.Step(1f / 60f);
+        new HeadlessHost(scene).Frame(input => input.AddClick(button));
 
         Assert.False(((IInputCapture)ad).IsCapturing);
     }
