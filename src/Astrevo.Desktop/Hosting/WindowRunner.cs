@@ -14,7 +14,6 @@ public static class WindowRunner
     /// </summary>
     public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
-        bool fullscreen = options.Fullscreen;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
@@ -22,36 +21,11 @@ public static class WindowRunner
         {
             throw new UsageException(problem);
         }
-        var warming = Task.Run(TextPainter.WarmUp);
-        var preparing = Task.Run(() =>
-        {
-            var session = open();
-            var renderer = new SceneRenderer(session.Scene, new SpritePainter(art, Session.Report), label => TypingCaret.Displayed(session.Scene, label));
-            // Full screen must wait for the screen's size before the scene can be laid out and painted.
-            if (fullscreen)
-            {
-                return (session, renderer, Painted: (PaintedArt?)null);
-            }
-            session.Scene.Load();
-            warming.Wait();
-            return (session, renderer, Painted: renderer.PaintAll());
-        });
-        var (width, height) = options.ScreenSize;
-        Raylib.InitWindow(width, height, "Astrevo");
-        if (!Raylib.IsWindowReady())
-        {
-            throw new UsageException("cannot open a window: the window library could not start on this display, or run with --headless");
-        }
-        Raylib.SetExitKey(KeyboardKey.Null);
-        if (probe is null)
-        {
-            // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
-            Raylib.SetTargetFPS(60);
-        }
-        Raylib.SetWindowMinSize(180, 320);
+        var preparing = ScenePreparation.Start(open, art, options.Fullscreen);
+        OpenWindow(options.ScreenSize, probe);
         var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
         var scene = session.Scene;
-        if (fullscreen)
+        if (options.Fullscreen)
         {
             BorderlessWindow.Toggle(scene);
             scene.Load();
@@ -75,5 +49,21 @@ public static class WindowRunner
         {
             throw new UsageException(failure);
         }
+    }
+
+    private static void OpenWindow((int Width, int Height) size, IFrameProbe? probe)
+    {
+        Raylib.InitWindow(size.Width, size.Height, "Astrevo");
+        if (!Raylib.IsWindowReady())
+        {
+            throw new UsageException("cannot open a window: the window library could not start on this display, or run with --headless");
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (probe is null)
+        {
+            // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
+            Raylib.SetTargetFPS(60);
+        }
+        Raylib.SetWindowMinSize(180, 320);
     }
 }

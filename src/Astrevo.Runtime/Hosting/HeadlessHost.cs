@@ -18,8 +18,6 @@ public sealed class HeadlessHost : FrameHost
         this.frameTime = frameTime;
     }
 
-    public float FrameTime => frameTime;
-
     /// <summary>Runs one frame with input handed in for it, as a test or a benchmark presses it; true when it was the last.</summary>
     public bool Frame(Action<FrameInput>? input)
     {
