@@ -1,17 +1,20 @@
-using System.Numerics;
-using Astrevo.Engine;
-using Astrevo.Runtime;
-using Astrevo.Runtime.Services;
-using Astrevo.TestDoubles;
+using System.Globalization;
+using Astrevo.Desktop.Hosting;
+using Astrevo.Runtime.Hosting;
 using BenchmarkDotNet.Attributes;
 
 namespace Astrevo.Bench;
 
-/// <summary>One steady-state frame of each scene's runtime step and controller, headless.</summary>
+/// <summary>One steady-state frame of each scene's runtime step and controller, headless, on the app's own services.</summary>
 [MemoryDiagnoser]
 public class FrameStepBenchmarks
 {
-    private Scene scene = null!;
+    // Long enough for every animation of the scripted state to settle into its per-frame routine.
+    private const int SettleFrames = 1800;
+
+    private string data = null!;
+    private Session session = null!;
+    private HeadlessHost host = null!;
 
     [Params("sphere", "guardian", "horoscope")]
     public string SceneName { get; set; } = "sphere";
@@ -19,54 +22,38 @@ public class FrameStepBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        AmbientLocale.Current = new FixedLocale("English", "en");
-        var services = new TestServices(new DateTime(2024, 3, 5, 21, 0, 0));
-        scene = new Scene(services.Platform, 1080, 1920, seed: 1);
-        switch (SceneName)
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en");
+        data = Path.Combine(Path.GetTempPath(), $"astrevo-bench-steps-{SceneName}-{Environment.ProcessId}");
+        Directory.CreateDirectory(data);
+        string script = Path.Combine(data, "script.txt");
+        File.WriteAllText(script, ScriptFor(SceneName));
+        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(["--headless", "--scene", SceneName, "--now", "2024-03-05T21:00", "--seed", "1", "--data-dir", data, "--script", script]);
+        // The connectivity probe goes to a closed port on loopback: a benchmark sends nothing off this machine.
+        var settings = SettingsFile.Load(SettingsFile.DefaultPath) with { ProbeUrl = "http://127.0.0.1:9/" };
+        session = new Session(options, data, settings, InputScript.Load(script));
+        session.Scene.Load();
+        host = new HeadlessHost(session.Scene, session.FixedFrameTime, session.Hooks);
+        for (int i = 0; i < SettleFrames; i++)
         {
-            case "sphere":
-                SphereScene.Build(scene);
-                scene.Load();
-                Frames(1, input => input.AddTouch(new Vector2(540, 960)));
-                Frames(600, input => input.AddClick("Orb"));
-                break;
-            case "guardian":
-                GuardianScene.Build(scene, AppSettings.ForTests);
-                scene.Load();
-                services.Ads.Created[0].Loaded = true;
-                break;
-            default:
-                HoroscopeScene.Build(scene, AppSettings.ForTests);
-                scene.Load();
-                services.Ads.Created[0].Loaded = true;
-                Frames(300, null);
-                Frames(1, input => input.AddClick("Button_5_Lev"));
-                Frames(200, null);
-                Frames(1, input => input.AddClick("Button_Yes"));
-                Frames(200, null);
-                Frames(1, input => input.AddClick("Button_Predict_Love"));
-                break;
+            host.Frame();
         }
-        // Long enough for every animation of the state to settle into its per-frame routine.
-        Frames(1200, null);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        session.Dispose();
+        Directory.Delete(data, recursive: true);
     }
 
     [Benchmark]
-    public void Frame()
-    {
-        scene.Input.Clear();
-        scene.Step(1f / 60f);
-        scene.RunGui();
-    }
+    public void Frame() => host.Frame();
 
-    private void Frames(int count, Action<FrameInput>? input)
+    // Each script ends in the scene's richest state: the revealed prediction, the greeting, a category being read.
+    private static string ScriptFor(string scene) => scene switch
     {
-        for (int i = 0; i < count; i++)
-        {
-            scene.Input.Clear();
-            input?.Invoke(scene.Input);
-            scene.Step(1f / 60f);
-            scene.RunGui();
-        }
-    }
+        "sphere" => "20 tap 540 300\n200 click Orb\n320 click Orb\n",
+        "guardian" => "200 click Interstitial_Close\n",
+        _ => "170 click Interstitial_Close\n300 click Button_5_Lev\n420 click Button_Yes\n560 click Button_Predict_Love\n",
+    };
 }

@@ -33,7 +33,8 @@ public sealed class Scene
 
     public PlatformServices Services { get; }
 
-    public FrameTime Time { get; } = new();
+    /// <summary>The host's frame clock, made before the scene and handed to it with the services.</summary>
+    public FrameTime Time => Services.Time;
 
     public FrameInput Input { get; } = new();
 

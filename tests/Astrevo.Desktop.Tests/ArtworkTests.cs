@@ -21,12 +21,11 @@ public sealed class ArtworkTests
     public void Every_sprite_a_scene_shows_is_painted_by_the_art_book(SceneName name)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
-        var ads = new HouseAds(AppSettings.ForTests with { HouseAdLoadDelay = 0f });
+        var ads = new HouseAds(TestSettings.App with { HouseAdLoadDelay = 0f });
         var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform with { Ads = ads }, 1080, 1920);
-        ads.Attach(scene);
-        SceneCatalog.Build(name, scene, AppSettings.ForTests);
+        SceneCatalog.Build(name, scene, TestSettings.App);
         scene.Load();
-        var interstitial = ads.CreateInterstitial("astrevo-test-card");
+        var interstitial = ads.CreateInterstitial("astrevo-test-card", scene);
         interstitial.Load(new AdRequest());
         interstitial.Show();
         Assert.NotNull(scene.Find(HouseInterstitial.CloseButtonName));

@@ -1,5 +1,7 @@
 using Astrevo.Engine;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
+using Astrevo.TestDoubles;
 
 namespace Astrevo.Desktop.Tests;
 
@@ -67,7 +69,7 @@ public sealed class ContentFitTests
                 {
                     var (scene, services) = fit.NewScene(day, language, code);
                     services.Preferences.SetString(PreferenceKeys.Name, name);
-                    var anime = GuardianScene.Build(scene, AppSettings.ForTests);
+                    var anime = GuardianScene.Build(scene, TestSettings.App);
                     scene.Load();
                     anime.Name_InputField.Text = name;
                     fit.Check(scene, "Name_Field", [name + "|"]);
@@ -93,11 +95,11 @@ public sealed class ContentFitTests
         foreach (var day in Week)
         {
             var (scene, _) = fit.NewScene(day, "Russian", "ru");
-            var goroscop = HoroscopeScene.Build(scene, AppSettings.ForTests);
+            var goroscop = HoroscopeScene.Build(scene, TestSettings.App);
             scene.Load();
             fit.CheckShownTexts(scene);
             goroscop.Button_5_Lev();
-            scene.Step(1f / 60f);
+            new HeadlessHost(scene).Frame();
             foreach (Action open in new Action[] { goroscop.Button_Predict_Obshiy, goroscop.Button_Predict_Love, goroscop.Button_Predict_Heal, goroscop.Button_Predict_Money })
             {
                 open();
@@ -110,7 +112,7 @@ public sealed class ContentFitTests
             fit.Check(scene, "Final_Znak_Text", goroscop.Znak_Text_Posle);
         }
         var (reading, _) = fit.NewScene(Week[0], "Russian", "ru");
-        HoroscopeScene.Build(reading, AppSettings.ForTests);
+        HoroscopeScene.Build(reading, TestSettings.App);
         fit.Check(reading, "Text_Obshiy", Taxtas.texts_Obshiy);
         fit.Check(reading, "Text_Love", Taxtas.texts_Love);
         fit.Check(reading, "Text_Heal", Taxtas.texts_Heal);

@@ -1,6 +1,7 @@
 using Astrevo.Desktop.Services;
 using Astrevo.Engine;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
 using Astrevo.Runtime.Services;
 using Astrevo.TestDoubles;
 
@@ -9,54 +10,52 @@ namespace Astrevo.Desktop.Tests;
 /// <summary>The Guardian's connectivity check with real HTTP against servers on loopback, on frame time.</summary>
 public sealed class GuardianConnectivityTests
 {
-    private const float Frame = 1f / 60f;
-
     [Fact]
     public void An_error_answer_fails_as_soon_as_the_request_is_done()
     {
         using var server = LoopbackServer.Body(404, 20, 20, TimeSpan.Zero);
-        var (scene, anime, log, web) = Start(server.Url);
+        var (host, anime, log, web) = Start(server.Url);
         WaitForProgress(web, 1f);
 
-        StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
+        StepUntil(host, () => !anime.isRunning, realSeconds: 20);
 
         Assert.False(anime.Internet);
         Assert.Contains("Load Failed", log.Lines);
-        Assert.True(scene.Time.SecondsSinceStart < 10);
+        Assert.True(host.Scene.Time.SecondsSinceStart < 10);
     }
 
     [Fact]
     public void A_body_stuck_below_half_fails_after_ten_seconds_of_frame_time()
     {
         using var server = LoopbackServer.Body(200, 1000, 200);
-        var (scene, anime, log, web) = Start(server.Url);
+        var (host, anime, log, web) = Start(server.Url);
         WaitForProgress(web, 0.2f);
 
         for (int i = 0; i < 599; i++)
         {
-            scene.Step(Frame);
+            host.Frame();
         }
         Assert.True(anime.isRunning);
-        StepUntil(scene, () => !anime.isRunning, realSeconds: 5);
+        StepUntil(host, () => !anime.isRunning, realSeconds: 5);
 
         Assert.False(anime.Internet);
         Assert.Equal(1, log.Lines.Count(line => line == "Load Failed"));
-        Assert.InRange(scene.Time.SecondsSinceStart, 10, 10.1);
+        Assert.InRange(host.Scene.Time.SecondsSinceStart, 10, 10.1);
     }
 
     [Fact]
     public void A_slow_body_past_half_is_waited_for_and_its_result_counts()
     {
         using var server = LoopbackServer.Body(200, 1000, 600, TimeSpan.FromSeconds(1.5));
-        var (scene, anime, log, web) = Start(server.Url);
+        var (host, anime, log, web) = Start(server.Url);
         WaitForProgress(web, 0.6f);
 
         for (int i = 0; i < 900; i++)
         {
-            scene.Step(Frame);
+            host.Frame();
         }
         Assert.True(anime.isRunning);
-        StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
+        StepUntil(host, () => !anime.isRunning, realSeconds: 20);
 
         Assert.True(anime.Internet);
         Assert.DoesNotContain("Load Failed", log.Lines);
@@ -66,10 +65,10 @@ public sealed class GuardianConnectivityTests
     public void A_success_sets_Internet_without_a_log_line()
     {
         using var server = LoopbackServer.Body(200, 3000, 3000, TimeSpan.Zero);
-        var (scene, anime, log, web) = Start(server.Url);
+        var (host, anime, log, web) = Start(server.Url);
         WaitForProgress(web, 1f);
 
-        StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
+        StepUntil(host, () => !anime.isRunning, realSeconds: 20);
 
         Assert.True(anime.Internet);
         Assert.DoesNotContain("Load Failed", log.Lines);
@@ -79,29 +78,29 @@ public sealed class GuardianConnectivityTests
     public void An_endless_body_counts_as_an_answer()
     {
         using var server = LoopbackServer.Endless();
-        var (scene, anime, log, web) = Start(server.Url);
+        var (host, anime, log, web) = Start(server.Url);
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!web.Last!.IsDone && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(10);
         }
 
-        StepUntil(scene, () => !anime.isRunning, realSeconds: 20);
+        StepUntil(host, () => !anime.isRunning, realSeconds: 20);
 
         Assert.True(anime.Internet);
         Assert.DoesNotContain("Load Failed", log.Lines);
     }
 
-    private static (Scene, Anime, MemoryDebugLog, RecordingWeb) Start(string probeUrl)
+    private static (HeadlessHost, Anime, MemoryDebugLog, RecordingWeb) Start(string probeUrl)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
         var services = new TestServices(new DateTime(2024, 3, 5, 10, 0, 0));
         var web = new RecordingWeb();
         var scene = new Scene(services.Platform with { Web = web }, 1080, 1920);
-        var anime = GuardianScene.Build(scene, AppSettings.ForTests with { ProbeUrl = probeUrl });
+        var anime = GuardianScene.Build(scene, TestSettings.App with { ProbeUrl = probeUrl });
         scene.Load();
         Assert.True(anime.isRunning);
-        return (scene, anime, services.Log, web);
+        return (new HeadlessHost(scene), anime, services.Log, web);
     }
 
     // The download runs on real time while the check counts frame time, so each test first lets the bytes arrive.
@@ -115,13 +114,13 @@ public sealed class GuardianConnectivityTests
         Assert.True(web.Last.Progress >= progress, $"only {web.Last.Progress} of the body arrived");
     }
 
-    private static void StepUntil(Scene scene, Func<bool> condition, double realSeconds)
+    private static void StepUntil(HeadlessHost host, Func<bool> condition, double realSeconds)
     {
         var deadline = DateTime.UtcNow.AddSeconds(realSeconds);
         while (!condition())
         {
             Assert.True(DateTime.UtcNow < deadline, "the check did not finish in time");
-            scene.Step(Frame);
+            host.Frame();
             Thread.Sleep(1);
         }
     }

@@ -3,6 +3,7 @@ using Astrevo.Desktop.Services;
 using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
+using Astrevo.Runtime.Hosting;
 using Astrevo.Runtime.Services;
 using Astrevo.TestDoubles;
 
@@ -14,16 +15,17 @@ public sealed class HouseInterstitialTests
     public void Loads_after_its_delay_on_the_runtime_clock_and_shows_only_once_loaded()
     {
         var (scene, ad) = NewScene(loadDelay: 1f);
+        var host = new HeadlessHost(scene);
         ad.Load(new AdRequest());
         ad.Show();
         Assert.False(scene.FindRequired("Interstitial").ActiveInHierarchy);
 
         for (int i = 0; i < 59; i++)
         {
-            scene.Step(1f / 60f);
+            host.Frame();
         }
         Assert.False(ad.IsLoaded());
-        scene.Step(1f / 60f);
+        host.Frame();
         Assert.True(ad.IsLoaded());
 
         ad.Show();
@@ -34,25 +36,24 @@ public sealed class HouseInterstitialTests
     public void While_shown_it_takes_every_click_and_escape_closes_it()
     {
         var (scene, ad) = NewScene(loadDelay: 0f);
+        var host = new HeadlessHost(scene);
         int sceneClicks = 0;
         scene.FindRequired("Canvas").Add(new SceneObject("Behind") { Size = new Vector2(2000, 3000) }).Add(new Button(() => sceneClicks++));
         ad.Load(new AdRequest());
         ad.Show();
 
-        scene.Input.AddTouch(new Vector2(540, 960));
-        scene.Input.AddClick("Behind");
-        scene.Step(1f / 60f);
+        host.Frame(input =>
+        {
+            input.AddTouch(new Vector2(540, 960));
+            input.AddClick("Behind");
+        });
         Assert.Equal(0, sceneClicks);
 
-        scene.Input.Clear();
-        scene.Input.PressKey(Key.Escape);
-        scene.Step(1f / 60f);
+        host.Frame(input => input.PressKey(Key.Escape));
         Assert.False(scene.FindRequired("Interstitial").ActiveSelf);
         Assert.False(scene.Input.KeyDown(Key.Escape));
 
-        scene.Input.Clear();
-        scene.Input.AddClick("Behind");
-        scene.Step(1f / 60f);
+        host.Frame(input => input.AddClick("Behind"));
         Assert.Equal(1, sceneClicks);
     }
 
@@ -65,8 +66,7 @@ public sealed class HouseInterstitialTests
         ad.Load(new AdRequest());
         ad.Show();
 
-        scene.Input.AddClick(button);
-        scene.Step(1f / 60f);
+        new HeadlessHost(scene).Frame(input => input.AddClick(button));
 
         Assert.False(((IInputCapture)ad).IsCapturing);
     }
@@ -80,7 +80,7 @@ public sealed class HouseInterstitialTests
     [InlineData("guardian", "ja", "Continue")]
     public void The_card_speaks_the_language_of_the_scene_that_shows_it(string scene, string code, string label)
     {
-        var settings = AppSettings.ForTests;
+        var settings = TestSettings.App;
         var (target, ad) = NewScene(0f, code, scene == "horoscope" ? settings.HoroscopeInterstitialId : settings.GuardianInterstitialId);
         ad.Load(new AdRequest());
         ad.Show();
@@ -111,12 +111,11 @@ public sealed class HouseInterstitialTests
     private static (Scene, IInterstitial) NewScene(float loadDelay, string code = "en", string adUnitId = "astrevo-test-card")
     {
         AmbientLocale.Current = new FixedLocale("English", code);
-        var ads = new HouseAds(AppSettings.ForTests with { HouseAdLoadDelay = loadDelay });
+        var ads = new HouseAds(TestSettings.App with { HouseAdLoadDelay = loadDelay });
         var services = new TestServices(new DateTime(2024, 3, 5));
         var scene = new Scene(services.Platform with { Ads = ads }, 1080, 1920);
-        ads.Attach(scene);
         scene.AddCanvas("Canvas");
         scene.Load();
-        return (scene, ads.CreateInterstitial(adUnitId));
+        return (scene, ads.CreateInterstitial(adUnitId, scene));
     }
 }

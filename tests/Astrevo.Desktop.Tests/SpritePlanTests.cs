@@ -65,10 +65,9 @@ public sealed class SpritePlanTests
     private static Dictionary<SpriteKey, SpriteSize> Plan(SceneName name, int width, int height)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
-        var ads = new HouseAds(AppSettings.ForTests);
+        var ads = new HouseAds(TestSettings.App);
         var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform with { Ads = ads }, width, height);
-        ads.Attach(scene);
-        SceneCatalog.Build(name, scene, AppSettings.ForTests);
+        SceneCatalog.Build(name, scene, TestSettings.App);
         scene.Load();
         return SpritePlan.For(scene);
     }

@@ -1,21 +1,19 @@
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
 
 namespace Astrevo.Engine.Tests;
 
-/// <summary>Steps a loaded scene with a fixed frame time, as the harnesses of every scene do.</summary>
+/// <summary>Steps a loaded scene through the headless host, as the harnesses of every scene do.</summary>
 public abstract class FrameStepper
 {
-    public const float FrameTime = 1f / 60f;
+    private HeadlessHost? host;
 
     public abstract Scene Scene { get; }
 
-    public void Frame(Action<FrameInput>? input = null)
-    {
-        Scene.Input.Clear();
-        input?.Invoke(Scene.Input);
-        Scene.Step(FrameTime);
-        Scene.RunGui();
-    }
+    // Made on first use: the scene is built in the harness's constructor, after this one's.
+    private HeadlessHost Host => host ??= new HeadlessHost(Scene);
+
+    public void Frame(Action<FrameInput>? input = null) => Host.Frame(input);
 
     public void Frames(int count)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
 
 namespace Astrevo.Engine.Tests;
 
@@ -125,12 +126,12 @@ public sealed class GuardianFrameTests
         var harness = GuardianTestData.Loaded();
         var ad = harness.Services.Ads.Created.Single();
         var log = harness.Services.Log.Lines;
+        var quarterSeconds = new HeadlessHost(harness.Scene, 0.25f);
         void Step(int frames)
         {
             for (int i = 0; i < frames; i++)
             {
-                harness.Scene.Input.Clear();
-                harness.Scene.Step(0.25f);
+                quarterSeconds.Frame();
             }
         }
 

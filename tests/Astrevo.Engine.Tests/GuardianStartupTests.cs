@@ -1,3 +1,5 @@
+using Astrevo.TestDoubles;
+
 namespace Astrevo.Engine.Tests;
 
 public sealed class GuardianStartupTests
@@ -159,7 +161,7 @@ public sealed class GuardianStartupTests
 
         Assert.True(ads.Initialized);
         var ad = Assert.Single(ads.Created);
-        Assert.Equal(AppSettings.ForTests.GuardianInterstitialId, ad.AdUnitId);
+        Assert.Equal(TestSettings.App.GuardianInterstitialId, ad.AdUnitId);
         Assert.Equal(1, ad.Loads);
         Assert.Same(ad, harness.Anime().interstitial);
         Assert.Equal(0, ad.Shows);

@@ -1,4 +1,5 @@
 using Astrevo.Runtime;
+using Astrevo.TestDoubles;
 
 namespace Astrevo.Engine.Tests;
 
@@ -15,7 +16,7 @@ internal static class GuardianTestData
     public static SceneHarness Loaded(Action<SceneHarness>? before = null, string? code = "en", DateTime? now = null)
     {
         var harness = new SceneHarness(now ?? March5, "English", code);
-        GuardianScene.Build(harness.Scene, AppSettings.ForTests);
+        GuardianScene.Build(harness.Scene, TestSettings.App);
         before?.Invoke(harness);
         harness.Scene.Load();
         return harness;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
+using Astrevo.TestDoubles;
 
 namespace Astrevo.Engine.Tests;
 
@@ -36,7 +37,7 @@ public sealed class HoroscopeFlowTests
         Assert.Equal(HoroscopeHarness.SignButtons, g.Buttons_Znaki.Select(b => b.Name));
         Assert.Equal(HoroscopeHarness.CategoryButtons, g.Buttons_Kategorii.Select(b => b.Name));
         Assert.True(harness.Ads.Initialized);
-        Assert.Equal(AppSettings.ForTests.HoroscopeInterstitialId, harness.Interstitial.AdUnitId);
+        Assert.Equal(TestSettings.App.HoroscopeInterstitialId, harness.Interstitial.AdUnitId);
         Assert.Equal(1, harness.Interstitial.Loads);
     }
 

@@ -33,8 +33,8 @@ internal sealed class HoroscopeHarness : FrameStepper
         Clock = new ManualClock(now ?? Wednesday);
         Prefs = new LoggingPreferences(store);
         Lifetime = new RecordingLifetime { IsDevelopmentHost = developmentHost, BeforeTerminate = () => Prefs.Events.Add("terminate") };
-        Scene = new Scene(new PlatformServices(Prefs, Clock, Random, Ads, new TestWeb(), new MemoryDebugLog(), Lifetime), 1080, 1920);
-        Goroscop = HoroscopeScene.Build(Scene, AppSettings.ForTests);
+        Scene = new Scene(new PlatformServices(new FrameTime(), Prefs, Clock, Random, Ads, new TestWeb(), new MemoryDebugLog(), Lifetime), 1080, 1920);
+        Goroscop = HoroscopeScene.Build(Scene, TestSettings.App);
         before?.Invoke(this);
         Scene.Load();
     }

@@ -24,7 +24,7 @@ public sealed class LastMomentTests
     [Fact]
     public void The_guardian_promises_the_last_day_as_tomorrow_and_runs_on()
     {
-        var harness = new RunningClockHarness(scene => GuardianScene.Build(scene, AppSettings.ForTests));
+        var harness = new RunningClockHarness(scene => GuardianScene.Build(scene, TestSettings.App));
 
         harness.Frames(600);
 
@@ -37,7 +37,7 @@ public sealed class LastMomentTests
     public void The_horoscope_reads_its_date_after_the_clock_has_stopped()
     {
         Goroscop goroscop = null!;
-        var harness = new RunningClockHarness(scene => goroscop = HoroscopeScene.Build(scene, AppSettings.ForTests));
+        var harness = new RunningClockHarness(scene => goroscop = HoroscopeScene.Build(scene, TestSettings.App));
 
         harness.Frames(600);
         harness.Click("Button_1_Oven");
@@ -56,9 +56,8 @@ public sealed class LastMomentTests
         {
             AmbientLocale.Current = new FixedLocale("English", "en");
             Services = new TestServices(FiveSecondsBeforeTheEnd);
-            Scene? scene = null;
-            Clock = new FrameClock(FiveSecondsBeforeTheEnd, () => scene!.Time.SecondsSinceStart);
-            Scene = scene = new Scene(Services.Platform with { Clock = Clock }, 1080, 1920);
+            Clock = new FrameClock(FiveSecondsBeforeTheEnd, Services.Time);
+            Scene = new Scene(Services.Platform with { Clock = Clock }, 1080, 1920);
             build(Scene);
             Scene.Load();
         }

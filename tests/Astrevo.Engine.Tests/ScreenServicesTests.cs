@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
+using Astrevo.Runtime.Hosting;
 using Astrevo.TestDoubles;
 
 namespace Astrevo.Engine.Tests;
@@ -34,8 +35,7 @@ public sealed class ScreenServicesTests
         var scene = new Scene(new TestServices(DateTime.Now).Platform, width, height);
         scene.World.Add(new SceneObject("FPS")).Add(new FPS());
         scene.Load();
-        scene.Step(1f / 60f);
-        scene.RunGui();
+        new HeadlessHost(scene).Frame();
 
         var label = Assert.Single(scene.Gui.Labels);
         Assert.Equal(new Runtime.Gui.GuiRect(0, 0, rectWidth, rectHeight), label.Rect);
@@ -55,11 +55,11 @@ public sealed class ScreenServicesTests
             var fps = scene.World.Add(new SceneObject("FPS")).Add(new FPS());
             scene.Load();
             scene.Time.TimeScale = 0.5f;
+            var host = new HeadlessHost(scene);
             for (int i = 0; i < 400; i++)
             {
-                scene.Step(1f / 60f);
+                host.Frame();
             }
-            scene.RunGui();
 
             Assert.Equal(1f / 60f, fps.deltaTime, 5);
             Assert.Equal("16.7 ms (60 fps)", scene.Gui.Labels[0].Text);

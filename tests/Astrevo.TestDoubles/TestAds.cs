@@ -1,3 +1,4 @@
+using Astrevo.Runtime;
 using Astrevo.Runtime.Services;
 
 namespace Astrevo.TestDoubles;
@@ -15,7 +16,7 @@ public sealed class TestAds : IAds
         onComplete(new AdInitStatus(true));
     }
 
-    public IInterstitial CreateInterstitial(string adUnitId)
+    public IInterstitial CreateInterstitial(string adUnitId, Scene scene)
     {
         var ad = new TestInterstitial(adUnitId);
         Created.Add(ad);

@@ -1,3 +1,4 @@
+using Astrevo.Runtime;
 using Astrevo.Runtime.Services;
 
 namespace Astrevo.TestDoubles;
@@ -8,8 +9,11 @@ public sealed class TestServices
     public TestServices(DateTime now)
     {
         Clock = new ManualClock(now);
-        Platform = new PlatformServices(Preferences, Clock, Random, Ads, Web, Log, Lifetime);
+        Platform = new PlatformServices(Time, Preferences, Clock, Random, Ads, Web, Log, Lifetime);
     }
+
+    /// <summary>The frame time of the scene these services are handed to.</summary>
+    public FrameTime Time { get; } = new();
 
     public PreferenceValues Preferences { get; } = new();
 

@@ -2,11 +2,12 @@ using System.Globalization;
 using System.Numerics;
 using System.Text;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
 
 namespace Astrevo.Desktop.Hosting;
 
 /// <summary>Scripted input, one event a line: "frame tap x y", "frame key Escape|Space", "frame click Name", "frame type Name text".</summary>
-public sealed class InputScript
+public sealed class InputScript : IFrameScript
 {
     private static readonly Encoding StrictUtf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -51,7 +52,6 @@ public sealed class InputScript
         }
     }
 
-    /// <summary>Adds this frame's events; screen height turns top-left pixels into the runtime's bottom-left ones.</summary>
     public void Apply(long frame, FrameInput input, int screenHeight)
     {
         if (byFrame.TryGetValue(frame, out var events))

@@ -1,6 +1,7 @@
 using Astrevo.Desktop.Services;
 using Astrevo.Engine;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Hosting;
 using Astrevo.Runtime.Services;
 
 namespace Astrevo.Desktop.Hosting;
@@ -13,16 +14,15 @@ public sealed class Session : IDisposable
     public Session(Options options, string dataDir, AppSettings settings, InputScript script)
     {
         Options = options;
+        var time = new FrameTime();
         Preferences = FilePreferenceStore.Open(dataDir, Report, () => DateTime.Now);
         log = new FileDebugLog(dataDir, options.Verbose);
-        Ads = new HouseAds(settings);
         Lifetime = new DesktopLifetime(End, Report);
-        ILocalClock clock = options.Now is DateTime start ? new FrameClock(start, () => Scene?.Time.SecondsSinceStart ?? 0) : new SystemClock();
-        var services = new PlatformServices(Preferences, clock, new SeededRandom(options.Seed), Ads, new HttpWebRequests(), log, Lifetime);
+        ILocalClock clock = options.Now is DateTime start ? new FrameClock(start, time) : new SystemClock();
+        var services = new PlatformServices(time, Preferences, clock, new SeededRandom(options.Seed), new HouseAds(settings), new HttpWebRequests(), log, Lifetime);
         var (width, height) = options.ScreenSize;
         AmbientLocale.Current = new CultureLocale();
         Scene = new Scene(services, width, height, options.Seed ?? 0);
-        Ads.Attach(Scene);
         SceneCatalog.Build(options.Scene, Scene, settings);
         if (options.ShowFps)
         {
@@ -53,8 +53,6 @@ public sealed class Session : IDisposable
 
     public FilePreferenceStore Preferences { get; }
 
-    public HouseAds Ads { get; }
-
     public DesktopLifetime Lifetime { get; }
 
     public InputScript Script { get; }
@@ -62,8 +60,11 @@ public sealed class Session : IDisposable
     /// <summary>True once the app should stop after this frame.</summary>
     public bool Done => Lifetime.QuitRequested || (Options.Frames is int frames && Scene.Time.FrameCount >= frames);
 
-    /// <summary>Saves what this frame wrote; called at the end of every frame.</summary>
-    public void EndFrame() => Preferences.SaveIfDirty();
+    /// <summary>What this run adds to the host's frames: the script, the save at the end of every frame, and when to stop.</summary>
+    public FrameHooks Hooks => new() { Script = Script, Save = Preferences.SaveIfDirty, Done = () => Done };
+
+    /// <summary>The frame time of a run that steps a fixed time: --dt, or a sixtieth of a second.</summary>
+    public float FixedFrameTime => Options.FixedDelta ?? HeadlessHost.DefaultFrameTime;
 
     /// <summary>Makes everything durable: on quit, at the end of the frames and before the process is terminated.</summary>
     public void End()

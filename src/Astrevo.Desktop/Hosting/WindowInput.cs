@@ -14,10 +14,10 @@ public sealed class WindowInput : IDisposable
     /// <summary>Keys pressed this frame, F11 included, read from the window's queue of presses.</summary>
     public IReadOnlyList<KeyboardKey> KeysPressed => keysPressed;
 
-    public void Read(Scene scene, InputScript script)
+    /// <summary>Adds the window's input of this frame to the scene's cleared input.</summary>
+    public void Read(Scene scene)
     {
         var input = scene.Input;
-        input.Clear();
         int height = scene.ScreenHeight;
         var mouse = Raylib.GetMousePosition();
         input.Pointer = new Vector2(mouse.X, height - mouse.Y);
@@ -26,7 +26,6 @@ public sealed class WindowInput : IDisposable
         ReadClicks(input, height);
         ReadKeys(input);
         ReadTyping(input);
-        script.Apply(scene.Time.FrameCount + 1, input, height);
     }
 
     public void Dispose() => presses?.Dispose();

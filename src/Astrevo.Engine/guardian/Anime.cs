@@ -142,7 +142,7 @@ public sealed partial class Anime : Controller
         Otziv_Up_T = Otziv_Up.Require<TextLabel>();
         Otziv_Down_T = Otziv_Down.Require<TextLabel>();
         Otziv_Otmena_T = Otziv_Otmena.Require<TextLabel>();
-        interstitial = Services.Ads.CreateInterstitial(settings.GuardianInterstitialId);
+        interstitial = Services.Ads.CreateInterstitial(settings.GuardianInterstitialId, Scene);
         interstitial.Load(new AdRequest());
         Language = GetLanguage();
         Pred_Etap = false;

@@ -92,7 +92,7 @@ public sealed class Goroscop : Controller
     {
         non = 1;
         Services.Ads.Initialize(_ => { });
-        interstitial = Services.Ads.CreateInterstitial(adUnitId);
+        interstitial = Services.Ads.CreateInterstitial(adUnitId, Scene);
         interstitial.Load(new AdRequest());
         Choese_Text.Text = ChoosePrompt;
         Znak_Position = new Vector3[SignCount];

@@ -5,7 +5,8 @@ public interface IAds
 {
     void Initialize(Action<AdInitStatus> onComplete);
 
-    IInterstitial CreateInterstitial(string adUnitId);
+    /// <summary>An interstitial for an ad-unit id, shown over the given scene as a phone's ads layer shows it over the app.</summary>
+    IInterstitial CreateInterstitial(string adUnitId, Scene scene);
 }
 
 public sealed record AdInitStatus(bool Ready);

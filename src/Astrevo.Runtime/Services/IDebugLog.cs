@@ -4,10 +4,3 @@ public interface IDebugLog
 {
     void Log(string line);
 }
-
-public sealed class MemoryDebugLog : IDebugLog
-{
-    public List<string> Lines { get; } = new();
-
-    public void Log(string line) => Lines.Add(line);
-}

@@ -10,19 +10,19 @@ public interface ILocalClock
 public sealed class FrameClock : ILocalClock
 {
     private readonly DateTime start;
-    private readonly Func<double> secondsSinceStart;
+    private readonly FrameTime time;
 
-    public FrameClock(DateTime start, Func<double> secondsSinceStart)
+    public FrameClock(DateTime start, FrameTime time)
     {
         this.start = start;
-        this.secondsSinceStart = secondsSinceStart;
+        this.time = time;
     }
 
     public DateTime Now
     {
         get
         {
-            double ticks = secondsSinceStart() * TimeSpan.TicksPerSecond;
+            double ticks = time.SecondsSinceStart * TimeSpan.TicksPerSecond;
             long left = DateTime.MaxValue.Ticks - start.Ticks;
             return ticks < left ? start.AddTicks((long)ticks) : new DateTime(DateTime.MaxValue.Ticks, start.Kind);
         }

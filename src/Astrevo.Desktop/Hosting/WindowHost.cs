@@ -1,0 +1,98 @@
+using Astrevo.Desktop.Rendering;
+using Astrevo.Runtime.Hosting;
+using Raylib_cs;
+
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>The frames of a window: real input, F11, the real frame time, drawing and the screenshot of the last frame.</summary>
+public sealed class WindowHost : FrameHost
+{
+    private const float LongestFrame = 0.1f;
+    private const double RepaintAfterResize = 0.3;
+    private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
+
+    private readonly Session session;
+    private readonly SceneRenderer renderer;
+    private readonly WindowInput input;
+    private readonly IFrameProbe? probe;
+    private readonly ButtonHover hover = new();
+    private double? resizedAt;
+
+    // Once all is painted for the window's size, the memory painting freed goes back to the system and one log line
+    // counts the textures, which stay the same for a size.
+    private bool reportTextures = true;
+
+    public WindowHost(Session session, SceneRenderer renderer, WindowInput input, IFrameProbe? probe)
+        : base(session.Scene, session.Hooks with { Done = () => session.Done || Raylib.WindowShouldClose() })
+    {
+        this.session = session;
+        this.renderer = renderer;
+        this.input = input;
+        this.probe = probe;
+    }
+
+    /// <summary>Why the screenshot of the last frame could not be saved; null when it was, or none was asked for.</summary>
+    public string? ScreenshotFailure { get; private set; }
+
+    protected override void ReadInput(Runtime.FrameInput frameInput)
+    {
+        if (Raylib.IsWindowResized())
+        {
+            Scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            resizedAt = Raylib.GetTime();
+        }
+        if (resizedAt is double at && Raylib.GetTime() - at > RepaintAfterResize)
+        {
+            renderer.Repaint();
+            resizedAt = null;
+            reportTextures = true;
+        }
+        probe?.FrameStarted();
+        input.Read(Scene);
+        if (input.KeysPressed.Contains(KeyboardKey.F11))
+        {
+            BorderlessWindow.Toggle(Scene);
+        }
+        hover.Follow(Scene);
+    }
+
+    protected override float FrameDelta() => session.Options.FixedDelta ?? MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+
+    protected override void Draw()
+    {
+        probe?.SceneStepped();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Night);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        renderer.Draw();
+        renderer.DrawFocusRing(Scene.FocusRing.Button);
+    }
+
+    // A closed window still gets its last frame drawn, so a screenshot is saved however the run ends.
+    protected override void Present(bool last)
+    {
+        renderer.DrawGui();
+        Raylib.EndBlendMode();
+        if (last && session.Options.ScreenshotFile is string path)
+        {
+            ScreenshotFailure = WindowScreenshot.Save(path);
+        }
+        Raylib.EndDrawing();
+    }
+
+    protected override void FrameEnded()
+    {
+        probe?.FramePresented();
+        if (Scene.Time.FrameCount == 1)
+        {
+            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Scene.Services.Log.Log($"first frame shown {sinceStart.TotalMilliseconds:0} ms after start");
+        }
+        if (reportTextures && resizedAt is null && !renderer.Painting)
+        {
+            NativeHeap.Trim();
+            Scene.Services.Log.Log($"textures at {Scene.ScreenWidth}x{Scene.ScreenHeight}: {GpuTextures.Summary()}");
+            reportTextures = false;
+        }
+    }
+}
