@@ -147,7 +147,7 @@ public sealed class RealWindow : IDisposable
     {
         if (window is null)
         {
-            window = Xdotool.Run(display, "search", "--name", "^Astrevo$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
+            window = Xdotool.Run(display, "search", "--name", "^Astrevo · ").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
             Xdotool.Run(display, "windowfocus", window);
         }
         return window;

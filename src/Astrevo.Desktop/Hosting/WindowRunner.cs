@@ -21,9 +21,11 @@ public static class WindowRunner
     /// </summary>
     public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
-        bool fullscreen = options.Fullscreen;
+        var desktop = new DesktopWindow(options, Session.DataFolder(options));
+        bool fullscreen = desktop.Fullscreen;
+        var (width, height) = desktop.Size;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        var flags = ConfigFlags.ResizableWindow | DesktopWindow.Flags;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
         if (OperatingSystem.IsLinux() && X11Display.Problem() is string problem)
         {
@@ -33,6 +35,7 @@ public static class WindowRunner
         var preparing = Task.Run(() =>
         {
             var session = open();
+            session.Scene.Resize(width, height);
             var renderer = new SceneRenderer(session.Scene, new SpritePainter(art, Session.Report), label => Displayed(session.Scene, label));
             // Full screen must wait for the screen's size before the scene can be laid out and painted.
             if (fullscreen)
@@ -43,8 +46,7 @@ public static class WindowRunner
             warming.Wait();
             return (session, renderer, Painted: renderer.PaintAll());
         });
-        var (width, height) = options.ScreenSize;
-        Raylib.InitWindow(width, height, "Astrevo");
+        Raylib.InitWindow(width, height, WindowTitle.App);
         if (!Raylib.IsWindowReady())
         {
             throw new UsageException("cannot open a window: the window library could not start on this display, or run with --headless");
@@ -55,11 +57,13 @@ public static class WindowRunner
             // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
             Raylib.SetTargetFPS(60);
         }
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(WindowPlace.MinWidth, WindowPlace.MinHeight);
+        desktop.Show();
         var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
         var scene = session.Scene;
         if (fullscreen)
         {
+            desktop.BeforeFullscreenToggle();
             ToggleFullscreen(scene);
             scene.Load();
         }
@@ -95,9 +99,11 @@ public static class WindowRunner
             input.Read(scene, session.Script);
             if (input.KeysPressed.Contains(KeyboardKey.F11))
             {
+                desktop.BeforeFullscreenToggle();
                 ToggleFullscreen(scene);
             }
             hovered = Hover(scene, hovered);
+            desktop.Frame(scene, input, hovered);
             scene.Step(session.Options.FixedDelta ?? MathF.Min(Raylib.GetFrameTime(), LongestFrame));
             probe?.SceneStepped();
 
@@ -134,6 +140,7 @@ public static class WindowRunner
             }
         }
         session.End();
+        desktop.Close();
         // Textures and sounds belong to the window's context: free them before it closes.
         renderer.Dispose();
         sound.Dispose();
