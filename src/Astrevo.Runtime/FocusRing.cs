@@ -5,11 +5,13 @@ namespace Astrevo.Runtime;
 
 /// <summary>
 /// The keyboard's way to the buttons: Tab, Shift+Tab and the arrow keys move a ring over the shown buttons in
-/// reading order, and Enter or Space presses the ringed one. The ring shows only while the keyboard is used.
+/// reading order, and Enter or Space presses the ringed one. The ring shows only while the keyboard is used:
+/// a click or a move of the pointer hides it.
 /// </summary>
 public sealed class FocusRing
 {
     private readonly List<(Button Button, Vector2 Pixel)> order = new();
+    private Vector2? lastPointer;
 
     /// <summary>The ringed button, or null while the ring is not shown.</summary>
     public Button? Button { get; private set; }
@@ -20,7 +22,9 @@ public sealed class FocusRing
     /// </summary>
     internal void Step(Scene scene, FrameInput input, SceneObject? within, bool typing, bool scrolling)
     {
-        if (input.TouchesBegan.Count > 0)
+        bool pointerMoved = input.Pointer is Vector2 pointer && lastPointer is Vector2 last && pointer != last;
+        lastPointer = input.Pointer;
+        if (pointerMoved || input.TouchesBegan.Count > 0)
         {
             Button = null;
         }

@@ -48,6 +48,43 @@ public sealed class GuardianRealWindowTests
     }
 
     [SkippableFact]
+    public void The_first_visit_goes_to_the_prediction_with_the_keyboard_alone_and_ctrl_c_copies_it()
+    {
+        Skip.IfNot(Xdotool.IsOnPath("xclip"), "xclip is not installed");
+        using var folder = new TempFolder();
+        using var display = VirtualDisplay.Start();
+        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "5000"), QuietAds);
+        Skip.If(window is null, reason);
+        string? copied = null;
+        using (window)
+        {
+            RealWindow.Wait(GuardianIntro + GreetingButton);
+            window!.TapKey("Tab");
+            window.TapKey("Return");
+            RealWindow.Wait(NameField);
+            window.Type("Renata");
+            window.TapKey("Return");
+            // Each box of the dialogue offers its button a few seconds after it appears.
+            for (int box = 0; box < 10 && copied is null; box++)
+            {
+                RealWindow.Wait(3);
+                window.TapKey("ctrl+c");
+                RealWindow.Wait(0.3);
+                copied = window.Clipboard();
+                if (copied is null)
+                {
+                    window.TapKey("Tab");
+                    window.TapKey("Return");
+                }
+            }
+            window.TapKey("Escape");
+        }
+        Assert.Equal("Renata", PreferencesFile.Read(folder.Path)["Name"].GetString());
+        Assert.False(copied is null, "the keyboard did not lead to the prediction");
+        Assert.Contains(copied, Astrevo.Engine.GuardianDialogue.Predictions(Astrevo.Engine.GuardianColumn.English));
+    }
+
+    [SkippableFact]
     public void The_rating_window_takes_the_click_meant_for_the_exit_button_until_escape_closes_it()
     {
         using var folder = new TempFolder();

@@ -82,6 +82,40 @@ public sealed class RealWindow : IDisposable
 
     public static void Wait(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
 
+    /// <summary>The X window's id, for xprop and xdotool.</summary>
+    public string Id => Window();
+
+    /// <summary>The text on the clipboard, as a pasting app asks for it; null while no one offers any.</summary>
+    public string? Clipboard()
+    {
+        var start = new ProcessStartInfo("xclip") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-o", "-selection", "clipboard", "-target", "UTF8_STRING" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = display;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        _ = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(10_000))
+        {
+            process.Kill();
+            return null;
+        }
+        return process.ExitCode == 0 ? output.Result : null;
+    }
+
+    /// <summary>Where the window's content lies on the screen and how large it is, as xdotool reads it.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var values = Xdotool.Run(display, "getwindowgeometry", "--shell", Window()).Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+    }
+
+    /// <summary>Moves the window as a window manager would.</summary>
+    public void Move(int x, int y) => Xdo("windowmove", "--sync", Window(), $"{x}", $"{y}");
+
     /// <summary>The next line of the app's log that matches, after those already read.</summary>
     public string WaitForLine(Func<string, bool> match, TimeSpan limit)
     {
@@ -147,7 +181,7 @@ public sealed class RealWindow : IDisposable
     {
         if (window is null)
         {
-            window = Xdotool.Run(display, "search", "--name", "^Astrevo$").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
+            window = Xdotool.Run(display, "search", "--name", "^Astrevo").Split('\n', StringSplitOptions.RemoveEmptyEntries).First();
             Xdotool.Run(display, "windowfocus", window);
         }
         return window;

@@ -46,4 +46,65 @@ public sealed class SphereRealWindowTests
         Assert.False(dump.Shown("tap"));
         Assert.True(dump.Alpha("Blur") < 0.9f, $"the intro's veil does not fade: alpha {dump.Alpha("Blur")}");
     }
+
+    // The real clock runs: the veil lifts and the curtains open within a few seconds of the intro, and the reveal takes a few more.
+    private const double OrbReady = 5;
+    private const double Reveal = 8;
+
+    [SkippableFact]
+    public void Tab_rings_the_orb_and_enter_reveals_the_prediction()
+    {
+        using var folder = new TempFolder();
+        using var display = VirtualDisplay.Start();
+        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", "--frames", "3000"));
+        Skip.If(window is null, reason);
+        using (window)
+        {
+            RealWindow.Wait(0.5);
+            window!.TapKey("space");
+            RealWindow.Wait(OrbReady);
+            window.TapKey("Tab");
+            window.TapKey("Return");
+            RealWindow.Wait(Reveal);
+            window.TapKey("Escape");
+            var (exitCode, errors) = window.WaitForExit();
+            Assert.True(exitCode == 0, errors);
+        }
+        var dump = new SceneDump(folder.File("dump.json"));
+        Assert.True(dump.Alpha("Predsk") > 0.9f, $"the prediction is not shown: alpha {dump.Alpha("Predsk")}");
+        Assert.True(dump.Alpha("DATE") > 0.9f, $"the date line is not shown: alpha {dump.Alpha("DATE")}");
+    }
+
+    [SkippableFact]
+    public void Ctrl_c_copies_nothing_before_the_reveal_and_the_date_line_and_prediction_after_it()
+    {
+        Skip.IfNot(Xdotool.IsOnPath("xclip"), "xclip is not installed");
+        using var folder = new TempFolder();
+        using var display = VirtualDisplay.Start();
+        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", "--frames", "3000"));
+        Skip.If(window is null, reason);
+        string? copied;
+        using (window)
+        {
+            RealWindow.Wait(0.5);
+            window!.TapKey("ctrl+c");
+            RealWindow.Wait(0.5);
+            Assert.Null(window.Clipboard());
+
+            window.TapKey("space");
+            RealWindow.Wait(OrbReady);
+            window.TapKey("Tab");
+            window.TapKey("Return");
+            RealWindow.Wait(Reveal);
+            window.TapKey("ctrl+c");
+            RealWindow.Wait(0.5);
+            copied = window.Clipboard();
+            window.TapKey("Escape");
+            var (exitCode, errors) = window.WaitForExit();
+            Assert.True(exitCode == 0, errors);
+        }
+        var dump = new SceneDump(folder.File("dump.json"));
+        Assert.Equal(dump.Text("DATE") + "\n" + dump.Text("Predsk"), copied);
+        Assert.Contains("05.03.2024", copied);
+    }
 }

@@ -5,8 +5,10 @@ namespace Astrevo.Desktop.Tests;
 /// <summary>Real X input and window handling on a display, as a person or a window manager gives them.</summary>
 public static class Xdotool
 {
-    public static bool IsInstalled { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
-        .Any(dir => File.Exists(Path.Combine(dir, "xdotool")));
+    public static bool IsInstalled { get; } = IsOnPath("xdotool");
+
+    public static bool IsOnPath(string tool) => (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
+        .Any(dir => File.Exists(Path.Combine(dir, tool)));
 
     public static string Run(string display, params string[] args)
     {

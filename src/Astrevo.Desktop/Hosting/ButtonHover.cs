@@ -4,23 +4,24 @@ using Astrevo.Runtime.Components;
 
 namespace Astrevo.Desktop.Hosting;
 
-/// <summary>Marks the button under the pointer as hovered, and pressed while the mouse button is down over it.</summary>
+/// <summary>Marks the button under the pointer as Hovered, and pressed while the mouse button is down over it.</summary>
 public sealed class ButtonHover
 {
-    private Button? hovered;
+    /// <summary>The button under the pointer this frame, if any.</summary>
+    public Button? Hovered { get; private set; }
 
     public void Follow(Scene scene)
     {
-        if (hovered is not null)
+        if (Hovered is not null)
         {
-            hovered.Hovered = false;
-            hovered.Pressed = false;
+            Hovered.Hovered = false;
+            Hovered.Pressed = false;
         }
-        hovered = scene.Input.Pointer is Vector2 pointer ? scene.ButtonAt(pointer) : null;
-        if (hovered is not null)
+        Hovered = scene.Input.Pointer is Vector2 pointer ? scene.ButtonAt(pointer) : null;
+        if (Hovered is not null)
         {
-            hovered.Hovered = true;
-            hovered.Pressed = scene.Input.PointerDown;
+            Hovered.Hovered = true;
+            Hovered.Pressed = scene.Input.PointerDown;
         }
     }
 }

@@ -9,12 +9,13 @@ public sealed record PreparedScene(Session Session, SceneRenderer Renderer, Pain
 /// <summary>Builds the session, loads the scene and paints its art on another thread while the window opens.</summary>
 public static class ScenePreparation
 {
-    public static Task<PreparedScene> Start(Func<Session> open, ArtBook art, bool fullscreen)
+    public static Task<PreparedScene> Start(Func<Session> open, ArtBook art, (int Width, int Height) size, bool fullscreen)
     {
         var warming = Task.Run(TextPainter.WarmUp);
         return Task.Run(() =>
         {
             var session = open();
+            session.Scene.Resize(size.Width, size.Height);
             var renderer = new SceneRenderer(session.Scene, new SpritePainter(art, Session.Report), label => TypingCaret.Displayed(session.Scene, label));
             // Full screen must wait for the screen's size before the scene can be laid out and painted.
             if (fullscreen)

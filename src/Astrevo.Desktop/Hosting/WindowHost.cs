@@ -14,6 +14,7 @@ public sealed class WindowHost : FrameHost
     private readonly Session session;
     private readonly SceneRenderer renderer;
     private readonly WindowInput input;
+    private readonly DesktopWindow desktop;
     private readonly IFrameProbe? probe;
     private readonly ButtonHover hover = new();
     private double? resizedAt;
@@ -22,12 +23,13 @@ public sealed class WindowHost : FrameHost
     // counts the textures, which stay the same for a size.
     private bool reportTextures = true;
 
-    public WindowHost(Session session, SceneRenderer renderer, WindowInput input, IFrameProbe? probe)
+    public WindowHost(Session session, SceneRenderer renderer, WindowInput input, DesktopWindow desktop, IFrameProbe? probe)
         : base(session.Scene, session.Hooks with { Done = () => session.Done || Raylib.WindowShouldClose() })
     {
         this.session = session;
         this.renderer = renderer;
         this.input = input;
+        this.desktop = desktop;
         this.probe = probe;
     }
 
@@ -51,9 +53,11 @@ public sealed class WindowHost : FrameHost
         input.Read(Scene);
         if (input.KeysPressed.Contains(KeyboardKey.F11))
         {
+            desktop.BeforeFullscreenToggle();
             BorderlessWindow.Toggle(Scene);
         }
         hover.Follow(Scene);
+        desktop.Frame(Scene, input, hover.Hovered);
     }
 
     protected override float FrameDelta() => session.Options.FixedDelta ?? MathF.Min(Raylib.GetFrameTime(), LongestFrame);

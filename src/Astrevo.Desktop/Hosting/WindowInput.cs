@@ -14,6 +14,9 @@ public sealed class WindowInput : IDisposable
     /// <summary>Keys pressed this frame, F11 included, read from the window's queue of presses.</summary>
     public IReadOnlyList<KeyboardKey> KeysPressed => keysPressed;
 
+    /// <summary>Ctrl+C this frame.</summary>
+    public bool CopyPressed { get; private set; }
+
     /// <summary>Adds the window's input of this frame to the scene's cleared input.</summary>
     public void Read(Scene scene)
     {
@@ -61,17 +64,24 @@ public sealed class WindowInput : IDisposable
     private void ReadKeys(FrameInput input)
     {
         keysPressed.Clear();
+        CopyPressed = false;
+        // A modifier tapped with its key inside one frame is up again by now; it still came first in the queue.
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             keysPressed.Add(key);
-            if (SceneKey(key) is Key pressed)
+            shift |= key is KeyboardKey.LeftShift or KeyboardKey.RightShift;
+            control |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl;
+            CopyPressed |= key == KeyboardKey.C && control;
+            if (SceneKey(key, shift) is Key pressed)
             {
                 input.PressKey(pressed);
             }
         }
         foreach (var held in Repeating)
         {
-            if (Raylib.IsKeyPressedRepeat(held) && SceneKey(held) is Key repeated)
+            if (Raylib.IsKeyPressedRepeat(held) && SceneKey(held, shift: false) is Key repeated)
             {
                 input.PressKey(repeated);
             }
@@ -83,13 +93,13 @@ public sealed class WindowInput : IDisposable
         KeyboardKey.Backspace, KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.PageUp, KeyboardKey.PageDown,
     };
 
-    private static Key? SceneKey(KeyboardKey key) => key switch
+    private static Key? SceneKey(KeyboardKey key, bool shift) => key switch
     {
         KeyboardKey.Escape => Key.Escape,
         KeyboardKey.Space => Key.Space,
         KeyboardKey.Enter or KeyboardKey.KpEnter => Key.Enter,
         KeyboardKey.Backspace => Key.Backspace,
-        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => Key.BackTab,
+        KeyboardKey.Tab when shift => Key.BackTab,
         KeyboardKey.Tab => Key.Tab,
         KeyboardKey.Up => Key.Up,
         KeyboardKey.Down => Key.Down,

@@ -14,19 +14,22 @@ public static class WindowRunner
     /// </summary>
     public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
+        var desktop = new DesktopWindow(options, Session.DataFolder(options));
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow;
+        var flags = ConfigFlags.ResizableWindow | DesktopWindow.Flags;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
         if (OperatingSystem.IsLinux() && X11Display.Problem() is string problem)
         {
             throw new UsageException(problem);
         }
-        var preparing = ScenePreparation.Start(open, art, options.Fullscreen);
-        OpenWindow(options.ScreenSize, probe);
+        var preparing = ScenePreparation.Start(open, art, desktop.Size, desktop.Fullscreen);
+        OpenWindow(desktop.Size, probe);
+        desktop.Show();
         var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
         var scene = session.Scene;
-        if (options.Fullscreen)
+        if (desktop.Fullscreen)
         {
+            desktop.BeforeFullscreenToggle();
             BorderlessWindow.Toggle(scene);
             scene.Load();
         }
@@ -38,9 +41,10 @@ public static class WindowRunner
         var sound = new SoundPlayer();
         scene.SoundStarted = sound.Play;
         using var input = new WindowInput();
-        var host = new WindowHost(session, renderer, input, probe);
+        var host = new WindowHost(session, renderer, input, desktop, probe);
         host.Run();
         session.End();
+        desktop.Close();
         // Textures and sounds belong to the window's context: free them before it closes.
         renderer.Dispose();
         sound.Dispose();
@@ -53,7 +57,7 @@ public static class WindowRunner
 
     private static void OpenWindow((int Width, int Height) size, IFrameProbe? probe)
     {
-        Raylib.InitWindow(size.Width, size.Height, "Astrevo");
+        Raylib.InitWindow(size.Width, size.Height, WindowTitle.App);
         if (!Raylib.IsWindowReady())
         {
             throw new UsageException("cannot open a window: the window library could not start on this display, or run with --headless");
@@ -64,6 +68,6 @@ public static class WindowRunner
             // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
             Raylib.SetTargetFPS(60);
         }
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(WindowPlace.MinWidth, WindowPlace.MinHeight);
     }
 }

@@ -36,4 +36,27 @@ internal static unsafe partial class Xlib
 
     [LibraryImport(Library)]
     public static partial int XQueryPointer(nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int windowX, out int windowY, out uint mask);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint XInternAtom(nint display, string name, [MarshalAs(UnmanagedType.Bool)] bool onlyIfExists);
+
+    [LibraryImport(Library)]
+    public static partial int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
+
+    [LibraryImport(Library)]
+    public static partial int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, [MarshalAs(UnmanagedType.Bool)] bool delete,
+        nint type, out nint actualType, out int actualFormat, out nuint items, out nuint bytesAfter, out byte* data);
+
+    [LibraryImport(Library)]
+    public static partial int XSetClassHint(nint display, nint window, ClassHint* hint);
+
+    [LibraryImport(Library)]
+    public static partial int XFree(void* data);
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct ClassHint
+    {
+        public byte* Name;
+        public byte* Class;
+    }
 }

@@ -70,6 +70,7 @@ public static class GuardianScene
         anime.Fon_Pred_G = canvas.Child("Fon_Pred_G", 0, -470, 960, 820);
         anime.Fon_Pred = anime.Fon_Pred_G.Picture("Fon_Pred", "guardian/prediction-panel", 0, 0, 960, 820, alpha: 0).Require<Image>();
         anime.Text_Pred = anime.Fon_Pred_G.Child("Text_Pred", 0, 50, 800, 520).Label(52, alpha: 0);
+        anime.Fon_Pred_G.Add(new ResultLabels(null, anime.Text_Pred));
         anime.Pred_Finish_Button = anime.Fon_Pred_G.Picture("Pred_Finish_Button", "guardian/continue", 0, -300, 120, 120)
             .OnClick(anime.Poka_1).Hidden();
     }

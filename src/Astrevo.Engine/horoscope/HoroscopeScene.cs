@@ -118,6 +118,7 @@ public static class HoroscopeScene
         goroscop.Text_Love = ReadingText(canvas, "Text_Love");
         goroscop.Text_Heal = ReadingText(canvas, "Text_Heal");
         goroscop.Text_Money = ReadingText(canvas, "Text_Money");
+        panel.Add(new ResultLabels(goroscop.Data_Predict_Text, goroscop.Text_Obshiy, goroscop.Text_Love, goroscop.Text_Heal, goroscop.Text_Money));
 
         goroscop.Button_Back = canvas.Picture("Button_Back", "horoscope/back", 0, -670, 130, 130).OnClick(goroscop.Back).Hidden();
     }

@@ -65,6 +65,8 @@ public static class SphereScene
         story.TOMORROW = canvas.Child("TOMORROW", 0, -430, 780, 150).Label(42, alpha: 0);
         story.Exit_Butt = canvas.Picture("Exit_Butt", "sphere/exit", 0, -620, 160, 160, alpha: 0).OnClick(story.TaskOnExit);
 
+        story.Owner.Add(new ResultLabels(story.DATE, story.create));
+
         story.audio2 = story.Owner.Add(new AudioSource("touch", 0.9f));
         story.audio3 = story.Owner.Add(new AudioSource("chime", 1.6f));
         scene.Resized += () => Refit(story);

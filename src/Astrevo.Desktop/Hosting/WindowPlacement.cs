@@ -1,0 +1,100 @@
+using Raylib_cs;
+
+namespace Astrevo.Desktop.Hosting;
+
+/// <summary>Brings the window back where it was for its scene, kept on the monitors there are now, and remembers where it is at the end.</summary>
+public sealed class WindowPlacement
+{
+    private readonly WindowPlaceFile file;
+    private readonly SceneName scene;
+    private readonly Options options;
+    private readonly WindowPlace? remembered;
+    private WindowPlace? windowed;
+
+    public WindowPlacement(Options options, string dataFolder)
+    {
+        this.options = options;
+        scene = options.Scene;
+        file = new WindowPlaceFile(dataFolder);
+        remembered = file.Read(scene);
+        (Width, Height, Fullscreen) = Opening(options, remembered);
+    }
+
+    /// <summary>The logical size to open with.</summary>
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public bool Fullscreen { get; }
+
+    /// <summary>--size and --fullscreen win over what was remembered; the default size comes last.</summary>
+    public static (int Width, int Height, bool Fullscreen) Opening(Options options, WindowPlace? remembered)
+    {
+        var (width, height) = options.Size ?? (remembered is { } place ? (place.Width, place.Height) : options.ScreenSize);
+        return (width, height, options.Fullscreen || remembered?.Fullscreen == true);
+    }
+
+    /// <summary>Moves the still hidden window to its remembered corner; without one it stays where the window library put it.</summary>
+    public void PlaceWindow()
+    {
+        windowed = Current();
+        if (remembered is not { } place)
+        {
+            return;
+        }
+        float scale = Raylib.GetWindowScaleDPI().X;
+        var asked = new WindowPlace(place.X, place.Y, Pixels(Width, scale), Pixels(Height, scale), false);
+        var kept = asked.KeptOn(Monitors());
+        Raylib.SetWindowPosition(kept.X, kept.Y);
+        if (options.Size is null && kept != asked)
+        {
+            Raylib.SetWindowSize(Logical(kept.Width, scale), Logical(kept.Height, scale));
+        }
+        windowed = Current();
+    }
+
+    /// <summary>Called before the window goes full screen, whose place is the screen's, not the one to come back to.</summary>
+    public void LeavingWindowed()
+    {
+        if (!Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+        {
+            windowed = Current();
+        }
+    }
+
+    /// <summary>Never stops the app: a place that cannot be saved is only not remembered.</summary>
+    public void Save(Action<string> report)
+    {
+        bool fullscreen = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        var place = fullscreen && windowed is { } before ? before with { Fullscreen = true } : Current() with { Fullscreen = fullscreen };
+        try
+        {
+            file.Write(scene, place);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            report($"the window's place could not be saved in {file.Path}: {e.Message}");
+        }
+    }
+
+    private static WindowPlace Current()
+    {
+        var corner = Raylib.GetWindowPosition();
+        return new WindowPlace((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    private static List<ScreenArea> Monitors()
+    {
+        var monitors = new List<ScreenArea>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var corner = Raylib.GetMonitorPosition(i);
+            monitors.Add(new ScreenArea((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return monitors;
+    }
+
+    private static int Pixels(int logical, float scale) => (int)MathF.Round(logical * scale);
+
+    private static int Logical(int pixels, float scale) => (int)(pixels / scale);
+}

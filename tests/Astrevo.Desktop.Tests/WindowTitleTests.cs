@@ -1,0 +1,23 @@
+using Astrevo.Desktop.Hosting;
+using Astrevo.TestDoubles;
+
+namespace Astrevo.Desktop.Tests;
+
+/// <summary>The title names the scene in the language column the scene itself picks from the locale.</summary>
+public sealed class WindowTitleTests
+{
+    [Theory]
+    [InlineData(SceneName.Sphere, "Russian", "ru", "Astrevo · Сфера судьбы")]
+    [InlineData(SceneName.Sphere, "Ukrainian", "uk", "Astrevo · Сфера судьбы")]
+    [InlineData(SceneName.Sphere, "English", "en", "Astrevo · Sphere of Fate")]
+    [InlineData(SceneName.Sphere, "Japanese", null, "Astrevo · Sphere of Fate")]
+    [InlineData(SceneName.Guardian, "Russian", "be", "Astrevo · Хранитель")]
+    [InlineData(SceneName.Guardian, "German", "de", "Astrevo · Hüter")]
+    [InlineData(SceneName.Guardian, "Korean", "ko", "Astrevo · Guardian")]
+    [InlineData(SceneName.Guardian, "English", null, "Astrevo · Guardian")]
+    [InlineData(SceneName.Horoscope, "English", "en", "Astrevo · Гороскоп")]
+    public void The_title_follows_the_scene_s_column(SceneName scene, string languageName, string? code, string title)
+    {
+        Assert.Equal(title, WindowTitle.For(scene, new FixedLocale(languageName, code)));
+    }
+}
