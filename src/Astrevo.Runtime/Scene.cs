@@ -53,11 +53,11 @@ public sealed class Scene
 
     public int ScreenHeight { get; private set; }
 
-    /// <summary>Called whenever an audio source starts, for the host to make it heard.</summary>
-    public Action<AudioSource>? SoundStarted { get; set; }
+    /// <summary>Raised whenever an audio source starts, for the host to make it heard.</summary>
+    public event Action<AudioSource>? SoundStarted;
 
-    /// <summary>Called after the screen size changed, for the scene set-up to refit what it fitted.</summary>
-    public Action? Resized { get; set; }
+    /// <summary>Raised after the screen size changed, for the scene set-up to refit what it fitted.</summary>
+    public event Action? Resized;
 
     public IEnumerable<SceneObject> Roots => canvases.Prepend(World);
 

@@ -17,7 +17,7 @@ public sealed class FrameOrderTests
             Log.Add("start");
             if (SequenceOnStart is not null)
             {
-                StartCoroutine(SequenceOnStart());
+                StartSequence(SequenceOnStart());
             }
         }
 

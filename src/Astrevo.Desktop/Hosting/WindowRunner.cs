@@ -69,7 +69,7 @@ public static class WindowRunner
             Session.Report(missing);
         }
         var sound = new SoundPlayer();
-        scene.SoundStarted = sound.Play;
+        scene.SoundStarted += sound.Play;
         using var input = new WindowInput();
         Button? hovered = null;
         double? resizedAt = null;

@@ -102,7 +102,7 @@ public sealed class Goroscop : Controller
         Logo = true;
         Back_Znak = false;
         Ready_1 = false;
-        StartCoroutine(Logo_Off());
+        StartSequence(Logo_Off());
         for (int j = 0; j < Buttons_Znaki.Length; j++)
         {
             Znak_Position[j] = Buttons_Znaki[j].LocalPosition;
