@@ -8,9 +8,18 @@ public sealed class SceneObject
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
 
+    // Set on the roots a scene makes, the world and its canvases, so what joins their trees joins the scene.
+    private readonly Scene? scene;
+
     public SceneObject(string name)
     {
         Name = name;
+    }
+
+    internal SceneObject(string name, Scene scene)
+        : this(name)
+    {
+        this.scene = scene;
     }
 
     public string Name { get; }
@@ -35,6 +44,9 @@ public sealed class SceneObject
     /// <summary>The object's box in its own local units (hit box of a button, wrap box of a label, size of an image).</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>The scene whose tree holds this object, or null while it is not in one.</summary>
+    private Scene? Scene => Parent is null ? scene : Parent.Scene;
+
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
     public void Show() => ActiveSelf = true;
@@ -48,6 +60,7 @@ public sealed class SceneObject
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        Scene?.Joined(child);
         return child;
     }
 
@@ -55,6 +68,7 @@ public sealed class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        Scene?.Joined(component);
         return component;
     }
 

@@ -21,7 +21,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly SpritePainter painter;
     private readonly Dictionary<SpriteKey, SpriteTexture> sprites = new();
     private readonly List<SceneObject> drawOrder = new();
-    private int drawOrderRoots;
+    private int drawOrderVersion = -1;
     private int framesDrawn;
     private bool hiddenLayersPainted;
     private HashSet<SpriteKey>? repaintedPictures;
@@ -130,11 +130,11 @@ public sealed partial class SceneRenderer : IDisposable
         labels.UploadFinished(deadline);
         spritePaints.UploadFinished(sprites, deadline);
         FreeOldShapes();
-        if (drawOrderRoots != scene.Canvases.Count + 1)
+        if (drawOrderVersion != scene.TreeVersion)
         {
             drawOrder.Clear();
             drawOrder.AddRange(scene.AllObjects);
-            drawOrderRoots = scene.Canvases.Count + 1;
+            drawOrderVersion = scene.TreeVersion;
             hiddenLayersPainted = false;
         }
         // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
