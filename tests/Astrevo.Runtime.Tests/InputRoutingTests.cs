@@ -5,6 +5,46 @@ namespace Astrevo.Runtime.Tests;
 
 public sealed class InputRoutingTests
 {
+    public sealed record Target(bool OnCanvas, Vector2 Position, Vector2 Size, Vector2 Scale, Vector2 Camera);
+
+    private static readonly Vector2 AtOrigin = Vector2.Zero;
+
+    // Where a box lies (world units, or reference units on a canvas), a tap on it and a tap just beside it, in screen
+    // pixels from the bottom-left corner. A world box without a size of its own is its sprite's.
+    public static readonly TheoryData<string, int, int, Target, Vector2, Vector2> Taps = new()
+    {
+        { "a world sprite below and right of centre", 1080, 1920, new(false, new Vector2(2, -3), Vector2.Zero, Vector2.One, AtOrigin), new Vector2(924, 384), new Vector2(924, 1536) },
+        { "a world sprite in a small window", 540, 960, new(false, new Vector2(-1.5f, 4), Vector2.Zero, Vector2.One, AtOrigin), new Vector2(126 + 40, 864 - 40), new Vector2(126, 864 - 60) },
+        { "a scaled world sprite seen by a moved camera", 1920, 1080, new(false, new Vector2(3, 2), Vector2.Zero, new Vector2(2, 0.5f), new Vector2(1, 0)), new Vector2(1176 + 100, 756 + 20), new Vector2(1176, 756 + 40) },
+        { "a canvas button in a wide window", 1920, 1080, new(true, new Vector2(300, 600), new Vector2(200, 100), Vector2.One, AtOrigin), new Vector2(1128.75f + 50, 877.5f - 25), new Vector2(1128.75f + 60, 877.5f) },
+        { "a canvas button in a square window", 1000, 1000, new(true, new Vector2(-400, -800), new Vector2(200, 100), Vector2.One, AtOrigin), new Vector2(291.67f, 83.33f), new Vector2(291.67f, 83.33f - 30) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Taps))]
+    public void A_tap_away_from_the_centre_hits_the_box_under_it_and_nothing_beside_it(string what, int width, int height, Target target, Vector2 tap, Vector2 beside)
+    {
+        var scene = TestScene.New(width, height);
+        scene.Camera.Owner.LocalPosition = new Vector3(target.Camera, -10);
+        var parent = target.OnCanvas ? scene.AddCanvas("Canvas") : scene.World;
+        var box = parent.Add(new SceneObject("Box") { LocalPosition = new Vector3(target.Position, 0), LocalScale = new Vector3(target.Scale, 1), Size = target.Size });
+        if (!target.OnCanvas)
+        {
+            box.Add(new SpriteRenderer("orb", Vector2.One));
+        }
+        int clicks = 0;
+        box.Add(new Button(() => clicks++));
+        scene.Load();
+
+        scene.Input.AddTouch(beside);
+        scene.Step(TestScene.Frame);
+        Assert.True(clicks == 0, $"{what}: a tap at {beside} hit the box");
+        scene.Input.Clear();
+        scene.Input.AddTouch(tap);
+        scene.Step(TestScene.Frame);
+        Assert.True(clicks == 1, $"{what}: a tap at {tap} missed the box");
+    }
+
     [Fact]
     public void Hidden_and_transparent_buttons_take_no_clicks_and_the_topmost_wins()
     {

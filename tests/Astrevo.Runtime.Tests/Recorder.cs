@@ -1,7 +1,7 @@
 namespace Astrevo.Runtime.Tests;
 
 /// <summary>A controller that writes down when the scene calls it.</summary>
-internal sealed class Recorder : Controller
+public sealed class Recorder : Controller
 {
     public List<string> Log { get; } = new();
 
