@@ -49,7 +49,7 @@ internal sealed class InputRouting
         {
             capture.OnEscape();
         }
-        bool typing = capture is null && Focused() is { Owner.ActiveInHierarchy: true };
+        bool typing = capture is null && Focused() is { Owner.ShownInHierarchy: true };
         bool scrolling = capture is null && scrollViews.Exists(view => view.CanScroll);
         FocusRing.Step(this, input, capture?.Layer, typing, scrolling);
         RunClicks(input, capture?.Layer);
@@ -99,7 +99,7 @@ internal sealed class InputRouting
         for (int i = inputs.Count - 1; i >= 0; i--)
         {
             var node = inputs[i].Owner;
-            if (node.ActiveInHierarchy && Contains(node, pixel))
+            if (node.ShownInHierarchy && Contains(node, pixel))
             {
                 return inputs[i];
             }
@@ -124,7 +124,7 @@ internal sealed class InputRouting
 
     // A button whose own picture is still fully transparent cannot be seen, so it must not be hit by accident.
     private static bool IsClickable(SceneObject node) =>
-        node.ActiveInHierarchy && (node.Get<Image>() is not { } image || image.Color.A > 0.01f);
+        node.ShownInHierarchy && (node.Get<Image>() is not { } image || image.Color.A > 0.01f);
 
     private static bool IsInside(SceneObject node, SceneObject? within)
     {
@@ -185,13 +185,13 @@ internal sealed class InputRouting
         {
             var (target, text) = typed[i];
             var field = target.Length == 0 ? Focused() : scene.Find(target)?.Get<TextInput>();
-            if (field is not null && field.Owner.ActiveInHierarchy)
+            if (field is not null && field.Owner.ShownInHierarchy)
             {
                 field.Type(text);
             }
         }
         var focused = Focused();
-        if (focused is null || !focused.Owner.ActiveInHierarchy)
+        if (focused is null || !focused.Owner.ShownInHierarchy)
         {
             return;
         }
@@ -255,7 +255,7 @@ internal sealed class InputRouting
         int count = 0;
         foreach (var input in inputs)
         {
-            if (input.Owner.ActiveInHierarchy)
+            if (input.Owner.ShownInHierarchy)
             {
                 shown = input;
                 count++;

@@ -25,7 +25,7 @@ public sealed class Scene
         routing = new InputRouting(this);
         Sequences = new TimedSequences(Time);
         World = new SceneObject("World", this);
-        var cameraObject = World.Add(new SceneObject("Main Camera") { LocalPosition = new Vector3(0, 0, -10) });
+        var cameraObject = World.Add(new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -10) });
         Camera = cameraObject.Add(new Camera());
         Resize(screenWidth, screenHeight);
     }
@@ -98,8 +98,8 @@ public sealed class Scene
     {
         ScreenWidth = width;
         ScreenHeight = height;
-        Camera.PixelWidth = width;
-        Camera.PixelHeight = height;
+        Camera.ScreenWidth = width;
+        Camera.ScreenHeight = height;
         foreach (var canvas in canvases)
         {
             LayOutCanvas(canvas);
@@ -133,7 +133,7 @@ public sealed class Scene
             controllers[i].Update();
         }
         Sequences.Resume();
-        float dt = Time.DeltaTime;
+        float dt = Time.FrameSeconds;
         foreach (var emitter in emitters)
         {
             emitter.Advance(dt);
@@ -146,7 +146,7 @@ public sealed class Scene
         {
             source.Advance(dt);
         }
-        routing.Advance(Time.UnscaledDeltaTime);
+        routing.Advance(Time.UnscaledFrameSeconds);
     }
 
     /// <summary>The immediate-mode pass, after drawing.</summary>

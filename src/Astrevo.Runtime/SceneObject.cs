@@ -30,9 +30,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ShownSelf { get; private set; } = true;
 
-    public bool ActiveInHierarchy => ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
+    public bool ShownInHierarchy => ShownSelf && (Parent?.ShownInHierarchy ?? true);
 
     public Vector3 LocalPosition { get; set; }
 
@@ -49,11 +49,11 @@ public sealed class SceneObject
 
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
-    public void Show() => ActiveSelf = true;
+    public void Show() => ShownSelf = true;
 
-    public void Hide() => ActiveSelf = false;
+    public void Hide() => ShownSelf = false;
 
-    public void SetActive(bool shown) => ActiveSelf = shown;
+    public void SetShown(bool shown) => ShownSelf = shown;
 
     public SceneObject Add(SceneObject child)
     {
@@ -93,19 +93,19 @@ public sealed class SceneObject
 
     public Vector3 WorldPosition
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
-        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        get => Parent is null ? LocalPosition : Parent.LocalToWorld(LocalPosition);
+        set => LocalPosition = Parent is null ? value : Parent.WorldToLocal(value);
     }
 
     /// <summary>A point in this object's local space, in world space.</summary>
-    public Vector3 TransformPoint(Vector3 local)
+    public Vector3 LocalToWorld(Vector3 local)
     {
         var scaled = local * WorldScale;
         var rotated = Rotate(scaled, WorldRotationZ);
         return WorldPosition + rotated;
     }
 
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 WorldToLocal(Vector3 world)
     {
         var offset = Rotate(world - WorldPosition, -WorldRotationZ);
         var scale = WorldScale;

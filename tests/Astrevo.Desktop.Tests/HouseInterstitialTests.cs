@@ -16,7 +16,7 @@ public sealed class HouseInterstitialTests
         var (scene, ad) = NewScene(loadDelay: 1f);
         ad.Load(new AdRequest());
         ad.Show();
-        Assert.False(scene.FindRequired("Interstitial").ActiveInHierarchy);
+        Assert.False(scene.FindRequired("Interstitial").ShownInHierarchy);
 
         for (int i = 0; i < 59; i++)
         {
@@ -27,7 +27,7 @@ public sealed class HouseInterstitialTests
         Assert.True(ad.IsLoaded());
 
         ad.Show();
-        Assert.True(scene.FindRequired("Interstitial").ActiveInHierarchy);
+        Assert.True(scene.FindRequired("Interstitial").ShownInHierarchy);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class HouseInterstitialTests
         scene.Input.Clear();
         scene.Input.PressKey(Key.Escape);
         scene.Step(1f / 60f);
-        Assert.False(scene.FindRequired("Interstitial").ActiveSelf);
+        Assert.False(scene.FindRequired("Interstitial").ShownSelf);
         Assert.False(scene.Input.KeyDown(Key.Escape));
 
         scene.Input.Clear();

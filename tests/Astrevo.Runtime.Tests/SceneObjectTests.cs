@@ -35,13 +35,13 @@ public sealed class SceneObjectTests
         var child = parent!.Add(new SceneObject("Child") { LocalPosition = local });
 
         AssertNear(world, child.WorldPosition, what);
-        AssertNear(world, parent.TransformPoint(local), what);
-        AssertNear(local, parent.InverseTransformPoint(world), what);
+        AssertNear(world, parent.LocalToWorld(local), what);
+        AssertNear(local, parent.WorldToLocal(world), what);
 
         var moved = world + new Vector3(0.5f, -0.25f, 0);
         child.WorldPosition = moved;
         AssertNear(moved, child.WorldPosition, what);
-        AssertNear(parent.InverseTransformPoint(moved), child.LocalPosition, what);
+        AssertNear(parent.WorldToLocal(moved), child.LocalPosition, what);
     }
 
     [Fact]

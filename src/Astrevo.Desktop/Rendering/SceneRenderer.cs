@@ -52,7 +52,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         var sizes = SpritePlan.For(scene, hiddenLayers: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
         var labelRequests = scene.AllObjects
-            .Where(node => node.ActiveInHierarchy)
+            .Where(node => node.ShownInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
@@ -163,7 +163,7 @@ public sealed partial class SceneRenderer : IDisposable
         for (int i = first; i < drawOrder.Count; i++)
         {
             var node = drawOrder[i];
-            if (node.ActiveInHierarchy)
+            if (node.ShownInHierarchy)
             {
                 DrawComponents(node);
             }
@@ -220,7 +220,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     private bool CoversScreen(SceneObject node)
     {
-        if (!node.ActiveInHierarchy || node.WorldRotationZ != 0 || node.Get<Animator>() is not null)
+        if (!node.ShownInHierarchy || node.WorldRotationZ != 0 || node.Get<Animator>() is not null)
         {
             return false;
         }
@@ -292,7 +292,7 @@ public sealed partial class SceneRenderer : IDisposable
             {
                 continue;
             }
-            var world = node.TransformPoint(new Vector3(particle.Position, 0));
+            var world = node.LocalToWorld(new Vector3(particle.Position, 0));
             var centre = ToScreen(node, world);
             float pixels = particle.Size * scale;
             var dest = new Rectangle(centre.X, centre.Y, pixels, pixels);

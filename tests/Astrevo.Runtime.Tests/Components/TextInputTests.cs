@@ -17,7 +17,7 @@ public sealed class TextInputTests
         input.Type("zz");
         Assert.Equal("a👍🏽é", input.Text);
         Assert.Equal(input.Text, text.Text);
-        Assert.False(placeholder.Owner.ActiveSelf);
+        Assert.False(placeholder.Owner.ShownSelf);
 
         input.Backspace();
         input.Backspace();
@@ -25,6 +25,6 @@ public sealed class TextInputTests
         input.Backspace();
         input.Backspace();
         Assert.Equal("", input.Text);
-        Assert.True(placeholder.Owner.ActiveSelf);
+        Assert.True(placeholder.Owner.ShownSelf);
     }
 }
