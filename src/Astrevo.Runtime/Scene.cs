@@ -15,6 +15,8 @@ public sealed class Scene
     private readonly List<Animator> animators = new();
     private readonly List<AudioSource> audioSources = new();
     private readonly InputRouting routing;
+    // The locale of the session that made the scene, which the host may step on another thread than it was made on.
+    private readonly ILocale? locale = AmbientLocale.Current;
     private readonly int seed;
     private bool loaded;
 
@@ -110,9 +112,14 @@ public sealed class Scene
         }
     }
 
-    /// <summary>Runs every controller's Start once, in tree order; whatever joins the tree from now on takes part at once.</summary>
+    /// <summary>
+    /// Runs every controller's Start once, in tree order, with the locale that was ambient when the scene was made
+    /// (as frames and the GUI pass are). What joins the tree later is taken in as it joins, and a controller that
+    /// joins is started at the beginning of the next frame.
+    /// </summary>
     public void Load()
     {
+        AmbientLocale.Current = locale;
         loaded = true;
         foreach (var root in Roots.ToList())
         {
@@ -124,6 +131,7 @@ public sealed class Scene
     /// <summary>One frame up to drawing: input, button handlers, updates, sequences, particles, animators and audio.</summary>
     public void Step(float unscaledDelta)
     {
+        AmbientLocale.Current = locale;
         Time.Advance(unscaledDelta);
         StartNewControllers();
         routing.Route(Input);
@@ -152,6 +160,7 @@ public sealed class Scene
     /// <summary>The immediate-mode pass, after drawing.</summary>
     public void RunGui()
     {
+        AmbientLocale.Current = locale;
         Gui.BeginPass();
         for (int i = 0, count = controllers.Count; i < count; i++)
         {

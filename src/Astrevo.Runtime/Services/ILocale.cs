@@ -11,7 +11,8 @@ public interface ILocale
 
 /// <summary>
 /// The locale read by the static language look-ups of the controllers. It flows with the session that set it, into
-/// what that session runs, so two sessions side by side (two tests, say) each see their own.
+/// what that session runs, so two sessions side by side (two tests, say) each see their own; a scene takes the one
+/// it was made with along to whichever thread loads and steps it.
 /// </summary>
 public static class AmbientLocale
 {
