@@ -10,7 +10,9 @@ public sealed class InputRoutingTests
     private static readonly Vector2 AtOrigin = Vector2.Zero;
 
     // Where a box lies (world units, or reference units on a canvas), a tap on it and a tap just beside it, in screen
-    // pixels from the bottom-left corner. A world box without a size of its own is its sprite's.
+    // pixels from the bottom-left corner. A world box without a size of its own is its sprite's. A world unit is 192,
+    // 96 and 108 pixels in the three world rows; the canvases are scaled by 0.5625 and 1000 / 1920. The first row's
+    // miss is its tap mirrored about the screen's middle.
     public static readonly TheoryData<string, int, int, Target, Vector2, Vector2> Taps = new()
     {
         { "a world sprite below and right of centre", 1080, 1920, new(false, new Vector2(2, -3), Vector2.Zero, Vector2.One, AtOrigin), new Vector2(924, 384), new Vector2(924, 1536) },
