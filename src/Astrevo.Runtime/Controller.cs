@@ -29,5 +29,5 @@ public abstract class Controller : Component
     }
 
     /// <summary>Starts a timed sequence: its steps run now up to its first wait.</summary>
-    protected void StartCoroutine(IEnumerator<float> sequence) => Scene.Sequences.Start(sequence);
+    protected void StartSequence(IEnumerator<float> sequence) => Scene.Sequences.Start(sequence);
 }

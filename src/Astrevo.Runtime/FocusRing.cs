@@ -20,7 +20,7 @@ public sealed class FocusRing
     /// Moves or presses as this frame's keys say; a press takes its key, so nothing else sees it twice. While typing,
     /// Space belongs to the text; while a text scrolls, Up and Down belong to it.
     /// </summary>
-    internal void Step(Scene scene, FrameInput input, SceneObject? within, bool typing, bool scrolling)
+    internal void Step(InputRouting routing, FrameInput input, SceneObject? within, bool typing, bool scrolling)
     {
         bool pointerMoved = input.Pointer is Vector2 pointer && lastPointer is Vector2 last && pointer != last;
         lastPointer = input.Pointer;
@@ -36,7 +36,7 @@ public sealed class FocusRing
         {
             return;
         }
-        CollectOrder(scene, within);
+        CollectOrder(routing, within);
         int at = order.FindIndex(item => item.Button == Button);
         if (at < 0)
         {
@@ -56,12 +56,12 @@ public sealed class FocusRing
     }
 
     // Top to bottom, then left to right, as a page is read.
-    private void CollectOrder(Scene scene, SceneObject? within)
+    private void CollectOrder(InputRouting routing, SceneObject? within)
     {
         order.Clear();
-        foreach (var button in scene.ClickableButtons(within))
+        foreach (var button in routing.ClickableButtons(within))
         {
-            order.Add((button, scene.ScreenPoint(button.Owner)));
+            order.Add((button, routing.ScreenPoint(button.Owner)));
         }
         order.Sort((a, b) => MathF.Round(b.Pixel.Y / 8f) != MathF.Round(a.Pixel.Y / 8f) ? b.Pixel.Y.CompareTo(a.Pixel.Y) : a.Pixel.X.CompareTo(b.Pixel.X));
     }

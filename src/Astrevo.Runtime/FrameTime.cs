@@ -3,11 +3,13 @@ namespace Astrevo.Runtime;
 public sealed class FrameTime
 {
     /// <summary>Scaled duration of the current frame in seconds.</summary>
-    public float DeltaTime { get; private set; }
+    public float FrameSeconds { get; private set; }
 
-    public float UnscaledDeltaTime { get; private set; }
+    /// <summary>Duration of the current frame on the host's clock, whatever the speed.</summary>
+    public float UnscaledFrameSeconds { get; private set; }
 
-    public float TimeScale { get; set; } = 1f;
+    /// <summary>How fast scene time runs against the host's clock; 1 keeps pace with it.</summary>
+    public float Speed { get; set; } = 1f;
 
     /// <summary>Scaled seconds since the scene started, kept in double so long runs do not drift.</summary>
     public double SecondsSinceStart { get; private set; }
@@ -18,9 +20,9 @@ public sealed class FrameTime
 
     internal void Advance(float unscaledDelta)
     {
-        UnscaledDeltaTime = unscaledDelta;
-        DeltaTime = unscaledDelta * TimeScale;
-        SecondsSinceStart += DeltaTime;
+        UnscaledFrameSeconds = unscaledDelta;
+        FrameSeconds = unscaledDelta * Speed;
+        SecondsSinceStart += FrameSeconds;
         FrameCount++;
     }
 }

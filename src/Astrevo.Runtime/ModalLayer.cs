@@ -11,7 +11,7 @@ public sealed class ModalLayer : IInputCapture
         this.dismiss = dismiss;
     }
 
-    public bool IsCapturing => Layer.ActiveInHierarchy;
+    public bool IsCapturing => Layer.ShownInHierarchy;
 
     public SceneObject Layer { get; }
 

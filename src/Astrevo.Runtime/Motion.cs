@@ -5,7 +5,7 @@ namespace Astrevo.Runtime;
 public static class Motion
 {
     /// <summary>The point at most maxDistance further on the straight line to target, or target when nearer.</summary>
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistance)
+    public static Vector3 StepTowards(Vector3 current, Vector3 target, float maxDistance)
     {
         var delta = target - current;
         float distance = delta.Length();
@@ -15,6 +15,4 @@ public static class Motion
         }
         return current + delta / distance * maxDistance;
     }
-
-    public static float Clamp01(float value) => value < 0f ? 0f : value > 1f ? 1f : value;
 }

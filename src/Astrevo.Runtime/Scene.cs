@@ -10,13 +10,13 @@ public sealed class Scene
 {
     private readonly List<SceneObject> canvases = new();
     private readonly List<Controller> controllers = new();
-    private readonly List<Button> buttons = new();
-    private readonly List<TextInput> inputs = new();
+    private readonly List<Controller> unstarted = new();
     private readonly List<ParticleEmitter> emitters = new();
     private readonly List<Animator> animators = new();
     private readonly List<AudioSource> audioSources = new();
-    private readonly List<ScrollView> scrollViews = new();
-    private readonly List<IInputCapture> captures = new();
+    private readonly InputRouting routing;
+    // The locale of the session that made the scene, which the host may step on another thread than it was made on.
+    private readonly ILocale? locale = AmbientLocale.Current;
     private readonly int seed;
     private bool loaded;
 
@@ -24,9 +24,10 @@ public sealed class Scene
     {
         Services = services;
         this.seed = seed;
+        routing = new InputRouting(this);
         Sequences = new TimedSequences(Time);
-        World = new SceneObject("World");
-        var cameraObject = World.Add(new SceneObject("Main Camera") { LocalPosition = new Vector3(0, 0, -10) });
+        World = new SceneObject("World", this);
+        var cameraObject = World.Add(new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -10) });
         Camera = cameraObject.Add(new Camera());
         Resize(screenWidth, screenHeight);
     }
@@ -40,7 +41,7 @@ public sealed class Scene
 
     public ImmediateGui Gui { get; } = new();
 
-    public FocusRing FocusRing { get; } = new();
+    public FocusRing FocusRing => routing.FocusRing;
 
     public TimedSequences Sequences { get; }
 
@@ -54,11 +55,14 @@ public sealed class Scene
 
     public int ScreenHeight { get; private set; }
 
-    /// <summary>Called whenever an audio source starts, for the host to make it heard.</summary>
-    public Action<AudioSource>? SoundStarted { get; set; }
+    /// <summary>Counts every object and component that joined the tree, for whoever keeps a copy of its order.</summary>
+    public int TreeVersion { get; private set; }
 
-    /// <summary>Called after the screen size changed, for the scene set-up to refit what it fitted.</summary>
-    public Action? Resized { get; set; }
+    /// <summary>Raised whenever an audio source starts, for the host to make it heard.</summary>
+    public event Action<AudioSource>? SoundStarted;
+
+    /// <summary>Raised after the screen size changed, for the scene set-up to refit what it fitted.</summary>
+    public event Action? Resized;
 
     public IEnumerable<SceneObject> Roots => canvases.Prepend(World);
 
@@ -67,18 +71,15 @@ public sealed class Scene
 
     public SceneObject AddCanvas(string name)
     {
-        var canvas = new SceneObject(name);
+        var canvas = new SceneObject(name, this);
         canvas.Add(new ScreenCanvas());
         canvases.Add(canvas);
         LayOutCanvas(canvas);
-        if (loaded)
-        {
-            Collect(canvas);
-        }
+        Joined(canvas);
         return canvas;
     }
 
-    public void AddCapture(IInputCapture capture) => captures.Add(capture);
+    public void AddCapture(IInputCapture capture) => routing.AddCapture(capture);
 
     public SceneObject? Find(string name)
     {
@@ -100,8 +101,8 @@ public sealed class Scene
     {
         ScreenWidth = width;
         ScreenHeight = height;
-        Camera.PixelWidth = width;
-        Camera.PixelHeight = height;
+        Camera.ScreenWidth = width;
+        Camera.ScreenHeight = height;
         foreach (var canvas in canvases)
         {
             LayOutCanvas(canvas);
@@ -112,50 +113,36 @@ public sealed class Scene
         }
     }
 
-    /// <summary>Runs every controller's Start once, in tree order.</summary>
+    /// <summary>
+    /// Runs every controller's Start once, in tree order, with the locale that was ambient when the scene was made
+    /// (as frames and the GUI pass are). What joins the tree later is taken in as it joins, and a controller that
+    /// joins is started at the beginning of the next frame.
+    /// </summary>
     public void Load()
     {
+        AmbientLocale.Current = locale;
+        loaded = true;
         foreach (var root in Roots.ToList())
         {
             Collect(root);
         }
-        loaded = true;
-        foreach (var controller in controllers)
-        {
-            controller.Start();
-        }
+        StartNewControllers();
     }
 
     /// <summary>One frame up to drawing: input, button handlers, updates, sequences, particles, animators and audio.</summary>
     public void Step(float unscaledDelta)
     {
+        AmbientLocale.Current = locale;
         Time.Advance(unscaledDelta);
-        var capture = ActiveCapture();
-        if (capture is not null && Input.KeyDown(Key.Escape))
+        StartNewControllers();
+        routing.Route(Input);
+        // A controller that joins during this loop is started and updated from the next frame on.
+        for (int i = 0, count = controllers.Count; i < count; i++)
         {
-            capture.OnEscape();
-        }
-        bool typing = capture is null && Focused() is { Owner.ActiveInHierarchy: true };
-        bool scrolling = capture is null && scrollViews.Exists(view => view.CanScroll);
-        FocusRing.Step(this, Input, capture?.Layer, typing, scrolling);
-        RunClicks(capture?.Layer);
-        // While a modal layer is up, or when one of this frame's clicks opened it, the scene sees none of the input.
-        if (capture is not null || ActiveCapture() is not null)
-        {
-            Input.Clear();
-        }
-        else
-        {
-            FocusLoneField();
-            RunTyping();
-            RunScrolling();
-        }
-        foreach (var controller in controllers)
-        {
-            controller.Update();
+            controllers[i].Update();
         }
         Sequences.Resume();
-        float dt = Time.DeltaTime;
+        float dt = Time.FrameSeconds;
         foreach (var emitter in emitters)
         {
             emitter.Advance(dt);
@@ -168,19 +155,17 @@ public sealed class Scene
         {
             source.Advance(dt);
         }
-        foreach (var view in scrollViews)
-        {
-            view.Advance(Time.UnscaledDeltaTime);
-        }
+        routing.Advance(Time.UnscaledFrameSeconds);
     }
 
     /// <summary>The immediate-mode pass, after drawing.</summary>
     public void RunGui()
     {
+        AmbientLocale.Current = locale;
         Gui.BeginPass();
-        foreach (var controller in controllers)
+        for (int i = 0, count = controllers.Count; i < count; i++)
         {
-            controller.OnGui();
+            controllers[i].OnGui();
         }
     }
 
@@ -215,23 +200,7 @@ public sealed class Scene
     }
 
     /// <summary>The topmost shown button under a screen pixel, optionally only inside a layer.</summary>
-    public Button? ButtonAt(Vector2 pixel, SceneObject? within = null)
-    {
-        for (int i = buttons.Count - 1; i >= 0; i--)
-        {
-            var button = buttons[i];
-            var node = button.Owner;
-            if (IsClickable(node) && IsInside(node, within) && Contains(node, pixel))
-            {
-                return button;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The shown buttons that a click could reach now, optionally only inside a layer.</summary>
-    public IEnumerable<Button> ClickableButtons(SceneObject? within = null) =>
-        buttons.Where(button => IsClickable(button.Owner) && IsInside(button.Owner, within));
+    public Button? ButtonAt(Vector2 pixel, SceneObject? within = null) => routing.ButtonAt(pixel, within);
 
     /// <summary>An object's centre in screen pixels from the bottom-left corner.</summary>
     public Vector2 ScreenPoint(SceneObject node)
@@ -240,227 +209,77 @@ public sealed class Scene
         return IsOnCanvas(node) ? new Vector2(world.X, world.Y) : WorldToScreen(world);
     }
 
-    private TextInput? InputAt(Vector2 pixel)
+    /// <summary>An object or subtree that joined one of this scene's roots; a loaded scene takes in its components.</summary>
+    internal void Joined(SceneObject node)
     {
-        for (int i = inputs.Count - 1; i >= 0; i--)
+        TreeVersion++;
+        if (loaded)
         {
-            var node = inputs[i].Owner;
-            if (node.ActiveInHierarchy && Contains(node, pixel))
-            {
-                return inputs[i];
-            }
-        }
-        return null;
-    }
-
-    private bool Contains(SceneObject node, Vector2 pixel)
-    {
-        var point = IsOnCanvas(node) ? pixel : ScreenToWorld(pixel);
-        var size = node.Size;
-        if (size == Vector2.Zero && node.Get<SpriteRenderer>() is { } sprite)
-        {
-            size = sprite.Size;
-        }
-        var scale = node.WorldScale;
-        var centre = node.WorldPosition;
-        float halfWidth = size.X * MathF.Abs(scale.X) / 2f;
-        float halfHeight = size.Y * MathF.Abs(scale.Y) / 2f;
-        return MathF.Abs(point.X - centre.X) <= halfWidth && MathF.Abs(point.Y - centre.Y) <= halfHeight;
-    }
-
-    // A button whose own picture is still fully transparent cannot be seen, so it must not be hit by accident.
-    private static bool IsClickable(SceneObject node) =>
-        node.ActiveInHierarchy && (node.Get<Image>() is not { } image || image.Color.A > 0.01f);
-
-    private static bool IsInside(SceneObject node, SceneObject? within)
-    {
-        if (within is null)
-        {
-            return true;
-        }
-        for (var n = node; n is not null; n = n.Parent)
-        {
-            if (n == within)
-            {
-                return true;
-            }
-        }
-        return false;
-    }
-
-    // The layer added last lies on top, so it is the one that takes the input.
-    private IInputCapture? ActiveCapture()
-    {
-        for (int i = captures.Count - 1; i >= 0; i--)
-        {
-            if (captures[i].IsCapturing)
-            {
-                return captures[i];
-            }
-        }
-        return null;
-    }
-
-    private void RunClicks(SceneObject? within)
-    {
-        var touches = Input.TouchesBegan;
-        for (int i = 0; i < touches.Count; i++)
-        {
-            var pixel = touches[i];
-            if (within is null)
-            {
-                Focus(InputAt(pixel));
-            }
-            ButtonAt(pixel, within)?.OnClick();
-        }
-        var clicks = Input.ScriptedClicks;
-        for (int i = 0; i < clicks.Count; i++)
-        {
-            var node = Find(clicks[i]);
-            if (node is not null && IsClickable(node) && IsInside(node, within) && node.Get<Button>() is { } button)
-            {
-                button.OnClick();
-            }
+            Collect(node);
         }
     }
 
-    private void RunTyping()
+    /// <summary>A component added to an object of this scene's tree.</summary>
+    internal void Joined(Component component)
     {
-        var typed = Input.Typed;
-        for (int i = 0; i < typed.Count; i++)
+        TreeVersion++;
+        if (loaded)
         {
-            var (target, text) = typed[i];
-            var field = target.Length == 0 ? Focused() : Find(target)?.Get<TextInput>();
-            if (field is not null && field.Owner.ActiveInHierarchy)
-            {
-                field.Type(text);
-            }
-        }
-        var focused = Focused();
-        if (focused is null || !focused.Owner.ActiveInHierarchy)
-        {
-            return;
-        }
-        if (Input.KeyDown(Key.Backspace))
-        {
-            focused.Backspace();
-        }
-        if (Input.KeyDown(Key.Enter))
-        {
-            focused.Submitted?.Invoke();
+            Register(component);
         }
     }
 
-    // A drag scrolls the view in which it began; the wheel and the keys scroll every view that is shown.
-    private void RunScrolling()
-    {
-        foreach (var view in scrollViews)
-        {
-            if (!view.FollowText())
-            {
-                continue;
-            }
-            view.Apply(Input);
-            foreach (var touch in Input.TouchesBegan)
-            {
-                if (Contains(view.Owner, touch))
-                {
-                    view.DragFrom = touch.Y;
-                }
-            }
-            if (view.DragFrom is float from && Input.Pointer is Vector2 pointer && Input.PointerDown)
-            {
-                float unitsPerPixel = IsOnCanvas(view.Owner) ? 1f : 2f * Camera.OrthographicSize / ScreenHeight;
-                float scale = MathF.Abs(view.Owner.WorldScale.Y);
-                view.Drag(scale == 0f ? 0f : (pointer.Y - from) * unitsPerPixel / scale);
-                view.DragFrom = pointer.Y;
-            }
-            else
-            {
-                view.DragFrom = null;
-            }
-        }
-    }
-
-    private TextInput? Focused()
-    {
-        foreach (var input in inputs)
-        {
-            if (input.Focused)
-            {
-                return input;
-            }
-        }
-        return null;
-    }
-
-    // A field shown alone for typing takes the keys without a click into it, and a hidden one gives them up.
-    private void FocusLoneField()
-    {
-        TextInput? shown = null;
-        int count = 0;
-        foreach (var input in inputs)
-        {
-            if (input.Owner.ActiveInHierarchy)
-            {
-                shown = input;
-                count++;
-            }
-            else
-            {
-                input.Focused = false;
-            }
-        }
-        if (count == 1)
-        {
-            shown!.Focused = true;
-        }
-    }
-
-    private void Focus(TextInput? field)
-    {
-        foreach (var input in inputs)
-        {
-            input.Focused = input == field;
-        }
-    }
-
-    /// <summary>Registers the components of a subtree; a canvas added later brings its own.</summary>
     private void Collect(SceneObject root)
     {
         foreach (var node in root.SelfAndDescendants())
         {
             foreach (var component in node.Components)
             {
-                switch (component)
-                {
-                    case Controller controller:
-                        controller.Scene = this;
-                        controllers.Add(controller);
-                        break;
-                    case Button button:
-                        buttons.Add(button);
-                        break;
-                    case TextInput input:
-                        inputs.Add(input);
-                        break;
-                    case ParticleEmitter emitter:
-                        emitter.Seed(seed + emitters.Count);
-                        emitters.Add(emitter);
-                        break;
-                    case Animator animator:
-                        animators.Add(animator);
-                        break;
-                    case AudioSource source:
-                        source.Started = s => SoundStarted?.Invoke(s);
-                        audioSources.Add(source);
-                        break;
-                    case ScrollView view:
-                        scrollViews.Add(view);
-                        break;
-                }
+                Register(component);
             }
         }
+    }
+
+    // Each component is taken in once, however often its object moves within the tree.
+    private void Register(Component component)
+    {
+        if (component.Registered)
+        {
+            return;
+        }
+        component.Registered = true;
+        switch (component)
+        {
+            case Controller controller:
+                controller.Scene = this;
+                controllers.Add(controller);
+                unstarted.Add(controller);
+                break;
+            case ParticleEmitter emitter:
+                emitter.Seed(seed + emitters.Count);
+                emitters.Add(emitter);
+                break;
+            case Animator animator:
+                animators.Add(animator);
+                break;
+            case AudioSource source:
+                source.Started = s => SoundStarted?.Invoke(s);
+                audioSources.Add(source);
+                break;
+            default:
+                routing.Register(component);
+                break;
+        }
+    }
+
+    // A Start may add controllers of its own; they are started in the same pass.
+    private void StartNewControllers()
+    {
+        for (int i = 0; i < unstarted.Count; i++)
+        {
+            unstarted[i].Start();
+        }
+        unstarted.Clear();
     }
 
     private void LayOutCanvas(SceneObject canvas)

@@ -8,9 +8,18 @@ public sealed class SceneObject
     private readonly List<SceneObject> children = new();
     private readonly List<Component> components = new();
 
+    // Set on the roots a scene makes, the world and its canvases, so what joins their trees joins the scene.
+    private readonly Scene? scene;
+
     public SceneObject(string name)
     {
         Name = name;
+    }
+
+    internal SceneObject(string name, Scene scene)
+        : this(name)
+    {
+        this.scene = scene;
     }
 
     public string Name { get; }
@@ -21,9 +30,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
-    public bool ActiveSelf { get; private set; } = true;
+    public bool ShownSelf { get; private set; } = true;
 
-    public bool ActiveInHierarchy => ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
+    public bool ShownInHierarchy => ShownSelf && (Parent?.ShownInHierarchy ?? true);
 
     public Vector3 LocalPosition { get; set; }
 
@@ -35,19 +44,23 @@ public sealed class SceneObject
     /// <summary>The object's box in its own local units (hit box of a button, wrap box of a label, size of an image).</summary>
     public Vector2 Size { get; set; }
 
+    /// <summary>The scene whose tree holds this object, or null while it is not in one.</summary>
+    private Scene? Scene => Parent is null ? scene : Parent.Scene;
+
     public string Path => Parent is null ? Name : Parent.Path + "/" + Name;
 
-    public void Show() => ActiveSelf = true;
+    public void Show() => ShownSelf = true;
 
-    public void Hide() => ActiveSelf = false;
+    public void Hide() => ShownSelf = false;
 
-    public void SetActive(bool shown) => ActiveSelf = shown;
+    public void SetShown(bool shown) => ShownSelf = shown;
 
     public SceneObject Add(SceneObject child)
     {
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Add(child);
+        Scene?.Joined(child);
         return child;
     }
 
@@ -55,6 +68,7 @@ public sealed class SceneObject
     {
         component.Owner = this;
         components.Add(component);
+        Scene?.Joined(component);
         return component;
     }
 
@@ -79,19 +93,19 @@ public sealed class SceneObject
 
     public Vector3 WorldPosition
     {
-        get => Parent is null ? LocalPosition : Parent.TransformPoint(LocalPosition);
-        set => LocalPosition = Parent is null ? value : Parent.InverseTransformPoint(value);
+        get => Parent is null ? LocalPosition : Parent.LocalToWorld(LocalPosition);
+        set => LocalPosition = Parent is null ? value : Parent.WorldToLocal(value);
     }
 
     /// <summary>A point in this object's local space, in world space.</summary>
-    public Vector3 TransformPoint(Vector3 local)
+    public Vector3 LocalToWorld(Vector3 local)
     {
         var scaled = local * WorldScale;
         var rotated = Rotate(scaled, WorldRotationZ);
         return WorldPosition + rotated;
     }
 
-    public Vector3 InverseTransformPoint(Vector3 world)
+    public Vector3 WorldToLocal(Vector3 world)
     {
         var offset = Rotate(world - WorldPosition, -WorldRotationZ);
         var scale = WorldScale;

@@ -18,7 +18,7 @@ public sealed class HouseInterstitialTests
         var host = new HeadlessHost(scene);
         ad.Load(new AdRequest());
         ad.Show();
-        Assert.False(scene.FindRequired("Interstitial").ActiveInHierarchy);
+        Assert.False(scene.FindRequired("Interstitial").ShownInHierarchy);
 
         for (int i = 0; i < 59; i++)
         {
@@ -29,7 +29,7 @@ public sealed class HouseInterstitialTests
         Assert.True(ad.IsLoaded());
 
         ad.Show();
-        Assert.True(scene.FindRequired("Interstitial").ActiveInHierarchy);
+        Assert.True(scene.FindRequired("Interstitial").ShownInHierarchy);
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class HouseInterstitialTests
         Assert.Equal(0, sceneClicks);
 
         host.Frame(input => input.PressKey(Key.Escape));
-        Assert.False(scene.FindRequired("Interstitial").ActiveSelf);
+        Assert.False(scene.FindRequired("Interstitial").ShownSelf);
         Assert.False(scene.Input.KeyDown(Key.Escape));
 
         host.Frame(input => input.AddClick("Behind"));

@@ -11,44 +11,44 @@ public sealed class GuardianDialogueTests
         var anime = harness.Anime();
 
         harness.Frames(GuardianTestData.IntroEndFrame - 1);
-        Assert.True(anime.Canvas_Logo_G.ActiveSelf);
+        Assert.True(anime.Canvas_Logo_G.ShownSelf);
         harness.Frame();
-        Assert.False(anime.Canvas_Logo_G.ActiveSelf);
+        Assert.False(anime.Canvas_Logo_G.ShownSelf);
         Assert.True(anime.Etap_3);
-        Assert.False(anime.Ramka_Start_Ne_Zahodili.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili.ShownSelf);
 
         harness.Frame();
-        Assert.True(anime.Ramka_Start_Ne_Zahodili.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili.ShownSelf);
         Assert.False(anime.Ready_For_Exit);
         Assert.Equal(new[] { 1 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Ramka_Start_Ne_Zahodili_Button, 5f);
 
         harness.Click("Ramka_Start_Ne_Zahodili_Button");
-        Assert.False(anime.Ramka_Start_Ne_Zahodili.ActiveSelf);
-        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili.ShownSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ShownSelf);
         Assert.Equal(new[] { 2 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Ramka_Start_Ne_Zahodili_Vopros_Button, 2f);
-        Assert.True(anime.Input_Field_G.ActiveInHierarchy);
+        Assert.True(anime.Input_Field_G.ShownInHierarchy);
 
         harness.TypeName("Anna");
         harness.Click("Ramka_Start_Ne_Zahodili_Vopros_Button");
         Assert.Equal("Anna", harness.Prefs.GetString("Name"));
         Assert.Equal(1, harness.Prefs.GetInt("Already"));
-        Assert.True(anime.Ramka_Start_Ne_Zahodili_Imya.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili_Imya.ShownSelf);
         Assert.Equal("You have a beautiful name, Anna!", anime.Ramka_Start_Ne_Zahodili_Imya_Text.Text);
         Assert.Equal(new[] { 3 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Ramka_Start_Zahod_Button_Yes, 2f);
-        Assert.True(anime.Ramka_Start_Zahod_Button_No.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Zahod_Button_No.ShownSelf);
         Assert.Equal("Thank you!", anime.Ramka_Start_Zahod_Button_Yes_Text.Text);
 
         harness.Click("Ramka_Start_Zahod_Button_Yes");
         Assert.True(anime.Etap_4);
         Assert.False(anime.Etap_3);
-        Assert.False(anime.Ramka_Start_Ne_Zahodili_Imya.ActiveSelf);
-        Assert.True(anime.Ramka_Nastroy.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili_Imya.ShownSelf);
+        Assert.True(anime.Ramka_Nastroy.ShownSelf);
         Assert.Equal(new[] { 1 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Ramka_Nastroy_Button_Yes, 2f);
-        Assert.True(anime.Ramka_Nastroy_Button_No.ActiveSelf);
+        Assert.True(anime.Ramka_Nastroy_Button_No.ShownSelf);
 
         harness.Click("Ramka_Nastroy_Button_Yes");
         Assert.Equal("Excellent!\n I would not want you to get sick!", anime.Ramka_Nastroy_2_Text.Text);
@@ -74,15 +74,15 @@ public sealed class GuardianDialogueTests
 
         // 71 frames of panel, then 50 of text up to 0.99.
         harness.Frames(120);
-        Assert.False(anime.Pred_Finish_Button.ActiveSelf);
+        Assert.False(anime.Pred_Finish_Button.ShownSelf);
         Assert.False(harness.Prefs.HasKey("Data"));
         harness.Frame();
-        Assert.True(anime.Pred_Finish_Button.ActiveInHierarchy);
+        Assert.True(anime.Pred_Finish_Button.ShownInHierarchy);
         Assert.Equal(GuardianTestData.Today, harness.Prefs.GetString("Data"));
 
         harness.Click("Pred_Finish_Button");
         Assert.False(anime.Etap_5);
-        Assert.False(anime.Fon_Pred_G.ActiveSelf);
+        Assert.False(anime.Fon_Pred_G.ShownSelf);
         Assert.Equal(new[] { 5 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Ramka_Poka_1_Button, 3f);
 
@@ -92,10 +92,10 @@ public sealed class GuardianDialogueTests
         harness.AssertShownAfter(anime.Ramka_Poka_2_Button, 3f);
 
         harness.Click("Ramka_Poka_2_Button");
-        Assert.True(anime.Ramka_Poka_3.ActiveSelf);
+        Assert.True(anime.Ramka_Poka_3.ShownSelf);
         Assert.Equal(new[] { 2 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Exit_Button, 3f);
-        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.False(anime.Otziv_Okno.ShownSelf);
 
         Assert.False(harness.Services.Lifetime.QuitRequested);
         harness.Click("Exit_Button");
@@ -114,8 +114,8 @@ public sealed class GuardianDialogueTests
 
         Assert.Equal("Get well better soon\n and more rest!", anime.Ramka_Nastroy_2_Text.Text);
         Assert.Equal(new[] { 4 }, anime.ShownPoses());
-        Assert.False(anime.Ramka_Nastroy.ActiveSelf);
-        Assert.True(anime.Ramka_Nastroy_2.ActiveSelf);
+        Assert.False(anime.Ramka_Nastroy.ShownSelf);
+        Assert.True(anime.Ramka_Nastroy_2.ShownSelf);
     }
 
     [Fact]
@@ -125,19 +125,19 @@ public sealed class GuardianDialogueTests
         var anime = harness.Anime();
 
         harness.Frames(GuardianTestData.IntroEndFrame + 1);
-        Assert.True(anime.Ramka_Start_Zahod.ActiveSelf);
-        Assert.False(anime.Ramka_Start_Ne_Zahodili.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Zahod.ShownSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili.ShownSelf);
         Assert.True(anime.Ready_For_Exit);
         Assert.Equal("Greetings, Mika!\nI am ready to serve you!", anime.Ramka_Start_Zahod_Text.Text);
         harness.AssertShownAfter(anime.Ramka_Start_Zahod_Button_Yes2, 3f);
-        Assert.True(anime.Ramka_Start_Zahod_Button_No2.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Zahod_Button_No2.ShownSelf);
         Assert.True(anime.Start_Start_Move);
         Assert.Equal("Hello!", anime.Ramka_Start_Zahod_Button_Yes_Text2.Text);
 
         harness.Click("Ramka_Start_Zahod_Button_Yes2");
         Assert.True(anime.Etap_4);
-        Assert.False(anime.Ramka_Start_Zahod.ActiveSelf);
-        Assert.True(anime.Ramka_Nastroy.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Zahod.ShownSelf);
+        Assert.True(anime.Ramka_Nastroy.ShownSelf);
     }
 
     [Fact]
@@ -148,10 +148,10 @@ public sealed class GuardianDialogueTests
         var before = harness.Prefs.Values.ToDictionary(p => p.Key, p => p.Value);
 
         harness.Frames(GuardianTestData.IntroEndFrame - 1);
-        Assert.False(anime.Ramka_Zavtra.ActiveSelf);
+        Assert.False(anime.Ramka_Zavtra.ShownSelf);
         harness.Frame();
-        Assert.True(anime.Ramka_Zavtra.ActiveSelf);
-        Assert.False(anime.Canvas_Logo_G.ActiveSelf);
+        Assert.True(anime.Ramka_Zavtra.ShownSelf);
+        Assert.False(anime.Canvas_Logo_G.ShownSelf);
         Assert.True(anime.Ready_For_Exit);
         Assert.Equal(new[] { 2 }, anime.ShownPoses());
         harness.AssertShownAfter(anime.Exit_Button, 3f);
@@ -159,7 +159,7 @@ public sealed class GuardianDialogueTests
         harness.Frames(600);
         Assert.False(anime.Etap_1 || anime.Etap_2 || anime.Etap_3 || anime.Etap_4 || anime.Etap_5);
         Assert.False(anime.Start_Speak);
-        Assert.False(anime.Ramka_Start_Ne_Zahodili.ActiveSelf || anime.Ramka_Start_Zahod.ActiveSelf || anime.Ramka_Nastroy.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili.ShownSelf || anime.Ramka_Start_Zahod.ShownSelf || anime.Ramka_Nastroy.ShownSelf);
         Assert.Equal(before, harness.Prefs.Values);
     }
 
@@ -173,11 +173,11 @@ public sealed class GuardianDialogueTests
         Assert.Equal(new Color(1f, 0.25f, 0.25f, 1f), anime.Input_Field.Color);
         Assert.False(harness.Prefs.HasKey("Name"));
         Assert.False(harness.Prefs.HasKey("Already"));
-        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ActiveSelf);
-        Assert.False(anime.Ramka_Start_Ne_Zahodili_Imya.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ShownSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili_Imya.ShownSelf);
         Assert.Equal(new[] { 2 }, anime.ShownPoses());
         harness.Frames(180);
-        Assert.False(anime.Ramka_Start_Zahod_Button_Yes.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Zahod_Button_Yes.ShownSelf);
 
         harness.TypeName("Anna");
         harness.Click("Ramka_Start_Ne_Zahodili_Vopros_Button");
@@ -222,7 +222,7 @@ public sealed class GuardianDialogueTests
         anime.Ramka_Start_Ne_Zahodili_Vopros_Button.Show();
         harness.Frame(input => input.PressKey(Key.Enter));
         Assert.Equal("Anna", harness.Prefs.GetString("Name"));
-        Assert.True(anime.Ramka_Start_Ne_Zahodili_Imya.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili_Imya.ShownSelf);
     }
 
     [Fact]
@@ -232,7 +232,7 @@ public sealed class GuardianDialogueTests
         var anime = harness.Anime();
         harness.TypeName("Anna");
         harness.Click("Ramka_Start_Ne_Zahodili_Vopros_Button");
-        harness.FramesUntil(() => anime.Ramka_Start_Zahod_Button_No.ActiveInHierarchy);
+        harness.FramesUntil(() => anime.Ramka_Start_Zahod_Button_No.ShownInHierarchy);
         harness.Frames(30);
         Assert.NotEqual(anime.pos_y, anime.Ramka_Start_Ne_Zahodili_Imya.LocalPosition.Y);
 
@@ -242,11 +242,11 @@ public sealed class GuardianDialogueTests
         Assert.Equal(0, harness.Prefs.GetInt("Already"));
         Assert.Equal("", anime.Name_InputField.Text);
         Assert.Equal("", anime.Name_Field.Text);
-        Assert.True(anime.Input_Field_Placeholder.Owner.ActiveSelf);
-        Assert.False(anime.Ramka_Start_Ne_Zahodili_Imya.ActiveSelf);
-        Assert.False(anime.Ramka_Start_Zahod_Button_Yes.ActiveSelf || anime.Ramka_Start_Zahod_Button_No.ActiveSelf);
+        Assert.True(anime.Input_Field_Placeholder.Owner.ShownSelf);
+        Assert.False(anime.Ramka_Start_Ne_Zahodili_Imya.ShownSelf);
+        Assert.False(anime.Ramka_Start_Zahod_Button_Yes.ShownSelf || anime.Ramka_Start_Zahod_Button_No.ShownSelf);
         Assert.Equal(anime.pos_y, anime.Ramka_Start_Ne_Zahodili_Imya.LocalPosition.Y);
-        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ShownSelf);
         Assert.Equal(new[] { 2 }, anime.ShownPoses());
         Assert.False(anime.Start_Vopros_Move);
         Assert.False(anime.Ready_For_Exit);
@@ -266,16 +266,16 @@ public sealed class GuardianDialogueTests
 
         Assert.Equal("", harness.Prefs.GetString("Name"));
         Assert.Equal(0, harness.Prefs.GetInt("Already"));
-        Assert.False(anime.Ramka_Start_Zahod.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Zahod.ShownSelf);
         Assert.Equal(anime.pos_y, anime.Ramka_Start_Zahod.LocalPosition.Y);
-        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ActiveSelf);
+        Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ShownSelf);
         Assert.True(anime.Ready_For_Exit);
         harness.AssertShownAfter(anime.Ramka_Start_Ne_Zahodili_Vopros_Button, 2f);
 
         harness.TypeName("Rin");
         harness.Click("Ramka_Start_Ne_Zahodili_Vopros_Button");
         harness.Frames(300);
-        Assert.False(anime.Ramka_Start_Zahod.ActiveSelf);
+        Assert.False(anime.Ramka_Start_Zahod.ShownSelf);
         Assert.Equal("Greetings, Mika!\nI am ready to serve you!", anime.Ramka_Start_Zahod_Text.Text);
         Assert.Equal("You have a beautiful name, Rin!", anime.Ramka_Start_Ne_Zahodili_Imya_Text.Text);
 
@@ -294,8 +294,8 @@ public sealed class GuardianDialogueTests
 
         next.Frames(GuardianTestData.IntroEndFrame + 1);
 
-        Assert.True(next.Anime().Ramka_Start_Ne_Zahodili.ActiveSelf);
-        Assert.False(next.Anime().Ramka_Start_Zahod.ActiveSelf);
+        Assert.True(next.Anime().Ramka_Start_Ne_Zahodili.ShownSelf);
+        Assert.False(next.Anime().Ramka_Start_Zahod.ShownSelf);
         Assert.False(next.Anime().Ready_For_Exit);
     }
 

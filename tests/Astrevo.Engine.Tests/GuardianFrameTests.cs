@@ -228,14 +228,14 @@ public sealed class GuardianFrameTests
         var harness = GuardianTestData.RepeatVisit(perviy);
         var anime = harness.Anime();
         harness.Frames(GuardianTestData.IntroEndFrame + 179);
-        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.False(anime.Otziv_Okno.ShownSelf);
 
         harness.Frame();
-        Assert.True(anime.Exit_Button.ActiveSelf);
-        Assert.Equal(perviy == 1, anime.Otziv_Okno.ActiveSelf);
-        Assert.True(anime.Otziv_Up.ActiveSelf && anime.Otziv_Down.ActiveSelf && anime.Otziv_Okno_Stars.ActiveSelf && anime.Otziv_Okno_Close.ActiveSelf);
-        Assert.False(anime.Otziv_Otmena.ActiveSelf || anime.Otziv_Okno_Ok.ActiveSelf);
-        Assert.All(Enumerable.Range(1, 5), n => Assert.True(harness.Object($"Star_{n}").ActiveInHierarchy == (perviy == 1)));
+        Assert.True(anime.Exit_Button.ShownSelf);
+        Assert.Equal(perviy == 1, anime.Otziv_Okno.ShownSelf);
+        Assert.True(anime.Otziv_Up.ShownSelf && anime.Otziv_Down.ShownSelf && anime.Otziv_Okno_Stars.ShownSelf && anime.Otziv_Okno_Close.ShownSelf);
+        Assert.False(anime.Otziv_Otmena.ShownSelf || anime.Otziv_Okno_Ok.ShownSelf);
+        Assert.All(Enumerable.Range(1, 5), n => Assert.True(harness.Object($"Star_{n}").ShownInHierarchy == (perviy == 1)));
     }
 
     [Theory]
@@ -248,21 +248,21 @@ public sealed class GuardianFrameTests
     {
         var harness = GuardianTestData.RepeatVisit(perviy: 1);
         var anime = harness.Anime();
-        harness.FramesUntil(() => anime.Otziv_Okno.ActiveSelf);
+        harness.FramesUntil(() => anime.Otziv_Okno.ShownSelf);
         Assert.True(harness.Prefs.IsDirty);
 
         harness.Click(star);
         Assert.Equal(2, harness.Prefs.GetInt("Perviy"));
         Assert.False(harness.Prefs.IsDirty);
         Assert.Equal(opensStore ? new[] { "market://details?id=com.astrevo.app" } : Array.Empty<string>(), harness.Services.Lifetime.OpenedUrls);
-        Assert.False(anime.Otziv_Up.ActiveSelf || anime.Otziv_Down.ActiveSelf || anime.Otziv_Okno_Stars.ActiveSelf || anime.Otziv_Okno_Close.ActiveSelf);
-        Assert.True(anime.Otziv_Otmena.ActiveInHierarchy && anime.Otziv_Okno_Ok.ActiveInHierarchy);
+        Assert.False(anime.Otziv_Up.ShownSelf || anime.Otziv_Down.ShownSelf || anime.Otziv_Okno_Stars.ShownSelf || anime.Otziv_Okno_Close.ShownSelf);
+        Assert.True(anime.Otziv_Otmena.ShownInHierarchy && anime.Otziv_Okno_Ok.ShownInHierarchy);
         Assert.Equal("Thanks for your rating!", anime.Otziv_Otmena_T.Text);
 
         harness.Click("Otziv_Okno_Ok");
-        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.False(anime.Otziv_Okno.ShownSelf);
         Assert.False(anime.Okno_Star);
-        Assert.True(harness.Object("Exit_Button").ActiveInHierarchy);
+        Assert.True(harness.Object("Exit_Button").ShownInHierarchy);
         Assert.True(harness.Services.Lifetime.OpenedUrls.Count <= 1);
     }
 
@@ -271,11 +271,11 @@ public sealed class GuardianFrameTests
     {
         var harness = GuardianTestData.RepeatVisit(perviy: 1);
         var anime = harness.Anime();
-        harness.FramesUntil(() => anime.Otziv_Okno.ActiveSelf);
+        harness.FramesUntil(() => anime.Otziv_Okno.ShownSelf);
 
         harness.Click("Otziv_Okno_Close");
 
-        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.False(anime.Otziv_Okno.ShownSelf);
         Assert.False(anime.Okno_Star);
         Assert.Equal(2, harness.Prefs.GetInt("Perviy"));
         Assert.False(harness.Prefs.IsDirty);
@@ -287,15 +287,15 @@ public sealed class GuardianFrameTests
     {
         var harness = GuardianTestData.RepeatVisit(perviy: 1);
         var anime = harness.Anime();
-        harness.FramesUntil(() => anime.Otziv_Okno.ActiveSelf);
+        harness.FramesUntil(() => anime.Otziv_Okno.ShownSelf);
 
         harness.Click("Exit_Button");
         harness.Frame(input => input.AddTouch(new Vector2(540, 1920 - 1760)));
         Assert.False(harness.Services.Lifetime.QuitRequested);
-        Assert.True(anime.Otziv_Okno.ActiveSelf);
+        Assert.True(anime.Otziv_Okno.ShownSelf);
 
         harness.Frame(input => input.PressKey(Key.Escape));
-        Assert.False(anime.Otziv_Okno.ActiveSelf);
+        Assert.False(anime.Otziv_Okno.ShownSelf);
         Assert.False(harness.Services.Lifetime.QuitRequested);
         Assert.Equal(2, harness.Prefs.GetInt("Perviy"));
 

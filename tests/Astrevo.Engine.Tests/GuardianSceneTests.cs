@@ -47,15 +47,15 @@ public sealed class GuardianSceneTests
         var anime = harness.Anime();
         var boxes = Boxes(anime);
 
-        Assert.All(boxes, box => Assert.False(box.ActiveSelf, box.Name));
-        Assert.All(DialogueButtons(anime), button => Assert.False(button.ActiveSelf, button.Name));
-        Assert.False(anime.Input_Field_G.ActiveSelf);
-        Assert.False(anime.Otziv_Okno.ActiveSelf);
-        Assert.True(anime.Fon_Pred_G.ActiveSelf);
+        Assert.All(boxes, box => Assert.False(box.ShownSelf, box.Name));
+        Assert.All(DialogueButtons(anime), button => Assert.False(button.ShownSelf, button.Name));
+        Assert.False(anime.Input_Field_G.ShownSelf);
+        Assert.False(anime.Otziv_Okno.ShownSelf);
+        Assert.True(anime.Fon_Pred_G.ShownSelf);
         Assert.Equal(0f, anime.Fon_Pred.Color.A);
         Assert.Equal(0f, anime.Text_Pred.Color.A);
         Assert.Equal(new[] { 1 }, anime.ShownPoses());
-        Assert.True(anime.Canvas_Logo_G.ActiveSelf);
+        Assert.True(anime.Canvas_Logo_G.ShownSelf);
         Assert.Contains(anime.Canvas_Logo_G, harness.Scene.Canvases);
         Assert.True(Layer(harness, anime.Canvas_Logo_G) > Layer(harness, anime.Position_1), "the intro must hide the companion");
         Assert.Equal(anime.Ramka_Start_Ne_Zahodili.LocalPosition.Y, anime.pos_y);
@@ -95,7 +95,7 @@ public sealed class GuardianSceneTests
         Assert.Equal(24, anime.Name_InputField.CharacterLimit);
         Assert.Same(anime.Name_Field, anime.Name_InputField.TextLabel);
         Assert.Same(anime.Input_Field_Placeholder, anime.Name_InputField.Placeholder);
-        Assert.True(anime.Input_Field_Placeholder.Owner.ActiveSelf);
+        Assert.True(anime.Input_Field_Placeholder.Owner.ShownSelf);
         Assert.NotNull(anime.Name_InputField.Submitted);
     }
 

@@ -44,18 +44,18 @@ internal static class GuardianTestData
     {
         int frames = (int)MathF.Round(seconds * 60f);
         harness.Frames(frames - 1);
-        Assert.False(target.ActiveInHierarchy, $"{target.Name} shown one frame before its wait of {seconds} s ended");
+        Assert.False(target.ShownInHierarchy, $"{target.Name} shown one frame before its wait of {seconds} s ended");
         harness.Frame();
-        Assert.True(target.ActiveInHierarchy, $"{target.Name} not shown when its wait of {seconds} s ended");
+        Assert.True(target.ShownInHierarchy, $"{target.Name} not shown when its wait of {seconds} s ended");
     }
 
     /// <summary>Steps until the button is shown, then presses it.</summary>
     public static void ClickWhenShown(this SceneHarness harness, string name)
     {
         var target = harness.Object(name);
-        if (!target.ActiveInHierarchy)
+        if (!target.ShownInHierarchy)
         {
-            harness.FramesUntil(() => target.ActiveInHierarchy);
+            harness.FramesUntil(() => target.ShownInHierarchy);
         }
         harness.Click(name);
     }
@@ -67,7 +67,7 @@ internal static class GuardianTestData
     public static SceneHarness AtNameQuestion(this SceneHarness harness)
     {
         harness.ClickWhenShown("Ramka_Start_Ne_Zahodili_Button");
-        harness.FramesUntil(() => harness.Anime().Ramka_Start_Ne_Zahodili_Vopros_Button.ActiveInHierarchy);
+        harness.FramesUntil(() => harness.Anime().Ramka_Start_Ne_Zahodili_Vopros_Button.ShownInHierarchy);
         return harness;
     }
 
@@ -89,7 +89,7 @@ internal static class GuardianTestData
     public static int[] ShownPoses(this Anime anime) =>
         new[] { anime.Position_1, anime.Position_2, anime.Position_3, anime.Position_4, anime.Position_5, anime.Position_6 }
             .Select((pose, i) => (pose, i))
-            .Where(p => p.pose.ActiveSelf)
+            .Where(p => p.pose.ShownSelf)
             .Select(p => p.i + 1)
             .ToArray();
 

@@ -23,7 +23,7 @@ public sealed class HoroscopeFlowTests
 
         Assert.Equal(12, g.Buttons_Znaki.Length);
         var hidden = g.Buttons_Znaki.Concat(g.Buttons_Kategorii).Append(g.Button_Yes).Append(g.Button_No).Append(g.Button_Exit).Append(g.Button_Back);
-        Assert.All(hidden, b => Assert.False(b.ActiveSelf, b.Name));
+        Assert.All(hidden, b => Assert.False(b.ShownSelf, b.Name));
         Assert.All(new[] { g.Text_Obshiy, g.Text_Love, g.Text_Heal, g.Text_Money, g.Data_Predict_Text }, t => Assert.Equal(0f, t.Color.A));
         Assert.Equal(g.Znak_Text_Do, g.Znak_Text.Select(t => t.Text));
         Assert.All(g.Buttons_Znaki, b => Assert.Equal(0.5f, b.LocalScale.X));
@@ -71,10 +71,10 @@ public sealed class HoroscopeFlowTests
         Assert.False(g.Logo);
         Assert.True(g.Vibor_Znaka);
         Assert.Equal(-12f, g.Logo_Image.RotationZ, 3);
-        Assert.All(g.Buttons_Znaki, b => Assert.False(b.ActiveSelf));
+        Assert.All(g.Buttons_Znaki, b => Assert.False(b.ShownSelf));
 
         harness.Frame();
-        Assert.All(g.Buttons_Znaki, b => Assert.True(b.ActiveSelf));
+        Assert.All(g.Buttons_Znaki, b => Assert.True(b.ShownSelf));
         Assert.False(g.Logo_Particle.IsPlaying);
         Assert.Equal(0.99f, g.Alpha_For_Logo, 5);
 
@@ -100,7 +100,7 @@ public sealed class HoroscopeFlowTests
         Assert.Equal(ConfirmPrompt, g.Choese_Text.Text);
         Assert.True(g.Ready_1 && g.Ready_2);
         Assert.Equal(4, g.Number);
-        Assert.All(g.Buttons_Znaki, b => Assert.Equal(b == lev, b.ActiveSelf));
+        Assert.All(g.Buttons_Znaki, b => Assert.Equal(b == lev, b.ShownSelf));
         Assert.All(g.Ani, a => Assert.False(a.Enabled));
         Assert.Equal(8f, Vector3.Distance(home, lev.LocalPosition), 3);
         Assert.Equal(0.521f, lev.LocalScale.X, 5);
@@ -109,7 +109,7 @@ public sealed class HoroscopeFlowTests
         // A fixed step per frame: 0.5 reaches 1.15 in 87 frames whatever the frame time.
         int rise = 1 + harness.FramesUntil(() => !g.Ready_1);
         Assert.Equal(87, rise);
-        Assert.True(g.Button_Yes.ActiveSelf && g.Button_No.ActiveSelf);
+        Assert.True(g.Button_Yes.ShownSelf && g.Button_No.ShownSelf);
         Assert.Equal(RisePlace, lev.LocalPosition);
         var answerScale = lev.LocalScale;
         Assert.InRange(answerScale.X, 1.15f, 1.16f);
@@ -121,19 +121,19 @@ public sealed class HoroscopeFlowTests
 
         harness.Click("Button_No");
         Assert.Equal(ChoosePrompt, g.Choese_Text.Text);
-        Assert.False(g.Button_Yes.ActiveSelf || g.Button_No.ActiveSelf);
+        Assert.False(g.Button_Yes.ShownSelf || g.Button_No.ShownSelf);
         Assert.Equal(10f, Vector3.Distance(RisePlace, lev.LocalPosition), 3);
 
         int back = 1;
         while (g.Back_Znak)
         {
             Assert.True(g.Ready_2);
-            Assert.All(g.Buttons_Znaki, b => Assert.Equal(b == lev, b.ActiveSelf));
+            Assert.All(g.Buttons_Znaki, b => Assert.Equal(b == lev, b.ShownSelf));
             harness.Frame();
             back++;
         }
         Assert.Equal(85, back);
-        Assert.All(g.Buttons_Znaki, b => Assert.True(b.ActiveSelf));
+        Assert.All(g.Buttons_Znaki, b => Assert.True(b.ShownSelf));
         Assert.All(g.Ani, a => Assert.True(a.Enabled));
         Assert.False(g.Reset || g.Ready_2);
         Assert.Equal(home, lev.LocalPosition);
@@ -179,22 +179,22 @@ public sealed class HoroscopeFlowTests
         Assert.True(g.Final_Znak);
         Assert.Equal("", g.Choese_Text.Text);
         Assert.Equal("", g.Znak_Text[7].Text);
-        Assert.False(g.Button_Yes.ActiveSelf || g.Button_No.ActiveSelf);
+        Assert.False(g.Button_Yes.ShownSelf || g.Button_No.ShownSelf);
 
         int settle = 1 + harness.FramesUntil(() => g.Ready_For_Prediction);
         Assert.Equal(104, settle);
         Assert.Equal(SettlePlace, scorpio.LocalPosition);
         Assert.Equal("Скорпион\n(23.10-21.11)", g.Final_Znak_Text.Text);
-        Assert.True(g.Button_Exit.ActiveSelf);
-        Assert.All(g.Buttons_Kategorii, b => Assert.True(b.ActiveSelf));
+        Assert.True(g.Button_Exit.ShownSelf);
+        Assert.All(g.Buttons_Kategorii, b => Assert.True(b.ShownSelf));
 
         harness.Frames(600);
         Assert.Equal(SettlePlace, scorpio.LocalPosition);
         Assert.Equal(0.45f, scorpio.LocalScale.X, 4);
 
         harness.Click("Button_Predict_Love");
-        Assert.True(g.Button_Back.ActiveSelf);
-        Assert.All(g.Buttons_Kategorii, b => Assert.False(b.ActiveSelf));
+        Assert.True(g.Button_Back.ShownSelf);
+        Assert.All(g.Buttons_Kategorii, b => Assert.False(b.ShownSelf));
         Assert.Equal("Любовь\n" + HoroscopeHarness.Today, g.Data_Predict_Text.Text);
         Assert.Equal("Text_Love_1_7", g.Text_Love.Text);
         harness.Frames(99);
@@ -209,15 +209,15 @@ public sealed class HoroscopeFlowTests
         Assert.Equal(0f, g.Text_Love_Alpha);
         Assert.All(new[] { g.Text_Obshiy, g.Text_Love, g.Text_Heal, g.Text_Money, g.Data_Predict_Text }, t => Assert.Equal(Color.WhiteWithAlpha(0), t.Color));
         Assert.Equal(0f, harness.Object("Reading_Panel").Require<Image>().Color.A);
-        Assert.False(g.Button_Back.ActiveSelf);
-        Assert.All(g.Buttons_Kategorii, b => Assert.True(b.ActiveSelf));
+        Assert.False(g.Button_Back.ShownSelf);
+        Assert.All(g.Buttons_Kategorii, b => Assert.True(b.ShownSelf));
         Assert.Equal("Text_Love_1_7", g.Text_Love.Text);
 
         harness.Click("Button_Predict_Heal");
         Assert.Equal(0.02f, g.Text_Heal_Alpha, 5);
         Assert.Equal(0.02f, g.Data_Predict_Text.Color.A, 5);
         Assert.Equal("Здоровье\n" + HoroscopeHarness.Today, g.Data_Predict_Text.Text);
-        Assert.True(g.Button_Exit.ActiveSelf);
+        Assert.True(g.Button_Exit.ShownSelf);
     }
 
     [Theory]
@@ -340,7 +340,7 @@ public sealed class HoroscopeFlowTests
         Assert.Equal("Овен\n(21.03-19.04)", g.Znak_Text[0].Text);
         Assert.Equal("Text_Obshiy_0_0", g.Text_Obshiy.Text);
 
-        harness.FramesUntil(() => g.Button_Yes.ActiveSelf);
+        harness.FramesUntil(() => g.Button_Yes.ShownSelf);
         harness.Click("Button_Yes");
         harness.FramesUntil(() => g.Ready_For_Prediction);
         Assert.Equal(home - new Vector3(0, 25, 0), oven.LocalPosition);
@@ -493,7 +493,7 @@ public sealed class HoroscopeFlowTests
         $"{g.Number} {g.Ready_1} {g.Ready_2} {g.Back_Znak} {g.Final_Znak}",
         string.Join(",", g.Znak_Text_Gameobject.Select(c => c.LocalPosition)),
         string.Join(",", g.Znak_Text.Select(t => t.Text)),
-        string.Join(",", g.Buttons_Znaki.Select(b => b.ActiveSelf)),
+        string.Join(",", g.Buttons_Znaki.Select(b => b.ShownSelf)),
         string.Join(",", g.Ani.Select(a => a.Enabled)),
         string.Join(",", new[] { g.Text_Obshiy, g.Text_Love, g.Text_Heal, g.Text_Money }.Select(t => t.Text)),
     });

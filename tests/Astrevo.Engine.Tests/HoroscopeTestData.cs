@@ -60,7 +60,7 @@ internal sealed class HoroscopeHarness : FrameStepper
     {
         Frames(LogoFrames);
         Click(signButton);
-        return 1 + FramesUntil(() => Goroscop.Button_Yes.ActiveSelf);
+        return 1 + FramesUntil(() => Goroscop.Button_Yes.ShownSelf);
     }
 
     /// <summary>Confirms the sign and waits for the category menu; returns the frames of the settle.</summary>

@@ -41,7 +41,7 @@ public sealed class LastMomentTests
 
         harness.Frames(600);
         harness.Click("Button_1_Oven");
-        harness.FramesUntil(() => goroscop.Button_Yes.ActiveSelf);
+        harness.FramesUntil(() => goroscop.Button_Yes.ShownSelf);
         harness.Click("Button_Yes");
         harness.FramesUntil(() => goroscop.Ready_For_Prediction);
         harness.Click("Button_Predict_Love");

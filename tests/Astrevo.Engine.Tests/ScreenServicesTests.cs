@@ -54,7 +54,7 @@ public sealed class ScreenServicesTests
             var scene = new Scene(new TestServices(DateTime.Now).Platform, 1080, 1920);
             var fps = scene.World.Add(new SceneObject("FPS")).Add(new FPS());
             scene.Load();
-            scene.Time.TimeScale = 0.5f;
+            scene.Time.Speed = 0.5f;
             var host = new HeadlessHost(scene);
             for (int i = 0; i < 400; i++)
             {

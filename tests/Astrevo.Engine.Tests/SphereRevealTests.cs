@@ -18,7 +18,7 @@ public sealed class SphereRevealTests
         Assert.Equal(0f, story.TOMORROW.Color.A);
         Assert.Equal(0f, story.EXITT.Color.A);
         Assert.True(story.backdropRenderer.Color.A < 0.7f);
-        Assert.False(story.tap_two.ActiveSelf);
+        Assert.False(story.tap_two.ShownSelf);
         Assert.True(story.Story2.WorldPosition.X < 2 * story.Story2.LocalScale.X);
     }
 
@@ -51,7 +51,7 @@ public sealed class SphereRevealTests
 
         Assert.True(story.first_hide);
         Assert.True(story.pl3);
-        Assert.False(story.Logo.ActiveSelf);
+        Assert.False(story.Logo.ShownSelf);
         Assert.Equal(1, story.audio3.PlayCount);
     }
 
@@ -95,12 +95,12 @@ public sealed class SphereRevealTests
         Assert.Equal(0, story.audio2.PlayCount);
 
         harness.FramesUntil(() => story.ready);
-        Assert.True(story.tap_two.ActiveSelf);
+        Assert.True(story.tap_two.ShownSelf);
         Assert.True(story.Story2.WorldPosition.X >= 2 * story.Story2.LocalScale.X);
 
         harness.Click("Orb");
         Assert.True(story.tapok);
-        Assert.False(story.tap_two.ActiveSelf);
+        Assert.False(story.tap_two.ShownSelf);
         Assert.Equal(1, story.audio2.PlayCount);
 
         harness.Click("Orb");

@@ -1,69 +1,69 @@
 using System.Numerics;
 using Astrevo.Runtime.Components;
-using Astrevo.TestDoubles;
 
 namespace Astrevo.Runtime.Tests;
 
-/// <summary>The ring shows while the keyboard is used and goes as soon as the mouse is.</summary>
 public sealed class FocusRingTests
 {
-    private static readonly Vector2 Rest = new(40, 40);
-
-    public enum Pointer
+    [Fact]
+    public void The_focus_ring_moves_in_reading_order_and_presses_with_enter_or_space()
     {
-        StaysStill,
-        ComesIntoTheWindow,
-        MovesOnePixel,
-        MovesAcross,
-        ClicksWhereItRests,
-    }
-
-    [Theory]
-    [InlineData(Pointer.StaysStill, "First")]
-    [InlineData(Pointer.ComesIntoTheWindow, "First")]
-    [InlineData(Pointer.MovesOnePixel, null)]
-    [InlineData(Pointer.MovesAcross, null)]
-    [InlineData(Pointer.ClicksWhereItRests, null)]
-    public void After_a_tab_the_ring_stays_until_the_pointer_moves_or_clicks(Pointer pointer, string? ringed)
-    {
-        var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform, 1080, 1920);
+        var scene = TestScene.New();
+        var pressed = new List<string>();
         var canvas = scene.AddCanvas("Canvas");
-        foreach (var (name, y) in new[] { ("First", 300f), ("Second", -300f) })
-        {
-            canvas.Add(new SceneObject(name) { Size = new Vector2(200, 100), LocalPosition = new Vector3(0, y, 0) }).Add(new Button(() => { }));
-        }
+        void Add(string name, float x, float y) =>
+            canvas.Add(new SceneObject(name) { Size = new Vector2(100, 100), LocalPosition = new Vector3(x, y, 0) }).Add(new Button(() => pressed.Add(name)));
+        Add("Bottom", 0, -500);
+        Add("TopRight", 300, 500);
+        Add("TopLeft", -300, 500);
+        Add("Hidden", 0, 0);
+        scene.FindRequired("Hidden").Hide();
+        var name = TestScene.Field(canvas, "Name", 200);
         scene.Load();
-        scene.Input.Pointer = pointer == Pointer.ComesIntoTheWindow ? null : Rest;
-        Step(scene);
-        scene.Input.PressKey(Key.Tab);
-        Step(scene);
-        Assert.Equal("First", scene.FocusRing.Button?.Owner.Name);
 
-        switch (pointer)
+        string? Ring() => scene.FocusRing.Button?.Owner.Name;
+        void Press(params Key[] keys)
         {
-            case Pointer.ComesIntoTheWindow:
-                scene.Input.Pointer = Rest;
-                break;
-            case Pointer.MovesOnePixel:
-                scene.Input.Pointer = Rest + Vector2.UnitX;
-                break;
-            case Pointer.MovesAcross:
-                scene.Input.Pointer = new Vector2(900, 1500);
-                break;
-            case Pointer.ClicksWhereItRests:
-                scene.Input.AddTouch(Rest);
-                break;
+            scene.Input.Clear();
+            foreach (var key in keys)
+            {
+                scene.Input.PressKey(key);
+            }
+            scene.Step(1f / 60f);
         }
-        Step(scene);
-        Step(scene);
 
-        Assert.Equal(ringed, scene.FocusRing.Button?.Owner.Name);
-    }
+        Press(Key.Space);
+        Assert.Null(Ring());
+        Press(Key.Tab);
+        Assert.Equal("TopLeft", Ring());
+        Press(Key.Right);
+        Press(Key.Down);
+        Assert.Equal("Bottom", Ring());
+        Press(Key.Tab);
+        Assert.Equal("TopLeft", Ring());
+        Press(Key.BackTab);
+        Assert.Equal("Bottom", Ring());
 
-    // The host clears a frame's input but keeps the pointer where it is.
-    private static void Step(Scene scene)
-    {
-        scene.Step(1f / 60f);
+        Press(Key.Enter);
+        Assert.Equal(new[] { "Bottom" }, pressed);
+        Assert.False(scene.Input.KeyDown(Key.Enter));
         scene.Input.Clear();
+        scene.Input.AddTyped("", "Jo");
+        scene.Input.PressKey(Key.Space);
+        scene.Step(1f / 60f);
+        Assert.Equal(new[] { "Bottom" }, pressed);
+        Assert.Equal("Jo", name.Text);
+
+        name.Owner.Hide();
+        Press(Key.Space);
+        Assert.Equal(new[] { "Bottom", "Bottom" }, pressed);
+
+        scene.Input.Clear();
+        scene.Input.AddTouch(new Vector2(5, 5));
+        scene.Step(1f / 60f);
+        Assert.Null(Ring());
+        Press(Key.Space);
+        Assert.True(scene.Input.KeyDown(Key.Space));
+        Assert.Equal(2, pressed.Count);
     }
 }

@@ -26,7 +26,7 @@ public static class DumpWriter
             json.WriteStartObject();
             json.WriteString("path", node.Path);
             json.WriteString("name", node.Name);
-            json.WriteBoolean("shown", node.ActiveInHierarchy);
+            json.WriteBoolean("shown", node.ShownInHierarchy);
             WriteVector(json, "position", node.LocalPosition.X, node.LocalPosition.Y, node.LocalPosition.Z);
             WriteVector(json, "scale", node.LocalScale.X, node.LocalScale.Y, node.LocalScale.Z);
             if (Alpha(node) is float alpha)

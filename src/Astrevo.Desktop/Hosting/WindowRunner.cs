@@ -39,7 +39,7 @@ public static class WindowRunner
             Session.Report(missing);
         }
         var sound = new SoundPlayer();
-        scene.SoundStarted = sound.Play;
+        scene.SoundStarted += sound.Play;
         using var input = new WindowInput();
         var host = new WindowHost(session, renderer, input, desktop, probe);
         host.Run();

@@ -21,7 +21,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly SpritePainter painter;
     private readonly Dictionary<SpriteKey, SpriteTexture> sprites = new();
     private readonly List<SceneObject> drawOrder = new();
-    private int drawOrderRoots;
+    private int drawOrderVersion = -1;
     private int framesDrawn;
     private bool hiddenLayersPainted;
     private HashSet<SpriteKey>? repaintedPictures;
@@ -52,7 +52,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         var sizes = SpritePlan.For(scene, hiddenLayers: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
         var labelRequests = scene.AllObjects
-            .Where(node => node.ActiveInHierarchy)
+            .Where(node => node.ShownInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
@@ -130,11 +130,11 @@ public sealed partial class SceneRenderer : IDisposable
         labels.UploadFinished(deadline);
         spritePaints.UploadFinished(sprites, deadline);
         FreeOldShapes();
-        if (drawOrderRoots != scene.Canvases.Count + 1)
+        if (drawOrderVersion != scene.TreeVersion)
         {
             drawOrder.Clear();
             drawOrder.AddRange(scene.AllObjects);
-            drawOrderRoots = scene.Canvases.Count + 1;
+            drawOrderVersion = scene.TreeVersion;
             hiddenLayersPainted = false;
         }
         // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
@@ -163,7 +163,7 @@ public sealed partial class SceneRenderer : IDisposable
         for (int i = first; i < drawOrder.Count; i++)
         {
             var node = drawOrder[i];
-            if (node.ActiveInHierarchy)
+            if (node.ShownInHierarchy)
             {
                 DrawComponents(node);
             }
@@ -220,7 +220,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     private bool CoversScreen(SceneObject node)
     {
-        if (!node.ActiveInHierarchy || node.WorldRotationZ != 0 || node.Get<Animator>() is not null)
+        if (!node.ShownInHierarchy || node.WorldRotationZ != 0 || node.Get<Animator>() is not null)
         {
             return false;
         }
@@ -292,7 +292,7 @@ public sealed partial class SceneRenderer : IDisposable
             {
                 continue;
             }
-            var world = node.TransformPoint(new Vector3(particle.Position, 0));
+            var world = node.LocalToWorld(new Vector3(particle.Position, 0));
             var centre = ToScreen(node, world);
             float pixels = particle.Size * scale;
             var dest = new Rectangle(centre.X, centre.Y, pixels, pixels);

@@ -30,7 +30,7 @@ public static class SpritePlan
     public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hiddenLayers = true)
     {
         var plan = new Dictionary<SpriteKey, SpriteSize>();
-        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
+        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ShownSelf).SelectMany(root => root.SelfAndDescendants()))
         {
             foreach (var (key, size) in PicturesOf(scene, node))
             {

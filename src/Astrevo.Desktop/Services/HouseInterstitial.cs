@@ -36,7 +36,7 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
         scene.AddCapture(this);
     }
 
-    public bool IsCapturing => layer?.ActiveSelf ?? false;
+    public bool IsCapturing => layer?.ShownSelf ?? false;
 
     public SceneObject Layer => layer ?? scene.World;
 

@@ -15,7 +15,7 @@ public sealed partial class Anime
         yield return 1.5f;
         Etap_1 = false;
         Etap_2 = true;
-        StartCoroutine(E_2());
+        StartSequence(E_2());
     }
 
     private IEnumerator<float> E_2()
@@ -117,12 +117,12 @@ public sealed partial class Anime
         {
             Ramka_Start_Zahod.Show();
             Ready_For_Exit = true;
-            StartCoroutine(TEXT_Z1());
+            StartSequence(TEXT_Z1());
         }
         else
         {
             Ramka_Start_Ne_Zahodili.Show();
-            StartCoroutine(TEXT_1());
+            StartSequence(TEXT_1());
         }
         Start_Speak = true;
     }
@@ -141,7 +141,7 @@ public sealed partial class Anime
         Position_2.Show();
         Ramka_Start_Ne_Zahodili.Hide();
         Ramka_Start_Ne_Zahodili_Vopros.Show();
-        StartCoroutine(TEXT_2());
+        StartSequence(TEXT_2());
     }
 
     public void Ne_Zahodili_2()
@@ -161,7 +161,7 @@ public sealed partial class Anime
         Ramka_Start_Ne_Zahodili_Imya_Text.Text = Girl_Kras_Name + store.GetString(PreferenceKeys.Name) + "!";
         Hide(Position_1, Position_2);
         Position_3.Show();
-        StartCoroutine(TEXT_3());
+        StartSequence(TEXT_3());
     }
 
     public void Sbros()
@@ -177,7 +177,7 @@ public sealed partial class Anime
         Hide(Ramka_Start_Ne_Zahodili_Imya, Ramka_Start_Zahod_Button_Yes, Ramka_Start_Zahod_Button_No);
         PutAtRestHeight(Ramka_Start_Ne_Zahodili_Imya);
         Ramka_Start_Ne_Zahodili_Vopros.Show();
-        StartCoroutine(TEXT_2());
+        StartSequence(TEXT_2());
         Position_1.Hide();
         Position_2.Show();
         Position_3.Hide();
@@ -191,7 +191,7 @@ public sealed partial class Anime
         Position_1.Show();
         Hide(Position_2, Position_3);
         Ramka_Nastroy.Show();
-        StartCoroutine(Z_2());
+        StartSequence(Z_2());
     }
 
     public void Horosho()
@@ -203,7 +203,7 @@ public sealed partial class Anime
         Ramka_Nastroy.Hide();
         Ramka_Nastroy_2_Text.Text = Nastroy_Horosho;
         Ramka_Nastroy_2.Show();
-        StartCoroutine(Z_3());
+        StartSequence(Z_3());
     }
 
     public void Ploho()
@@ -214,7 +214,7 @@ public sealed partial class Anime
         Ramka_Nastroy.Hide();
         Ramka_Nastroy_2_Text.Text = Nastroy_Ploho;
         Ramka_Nastroy_2.Show();
-        StartCoroutine(Z_3());
+        StartSequence(Z_3());
     }
 
     public void Predskazanie_1()
@@ -225,7 +225,7 @@ public sealed partial class Anime
         Ramka_Nastroy_2.Hide();
         Ramka_Predskazanie_1_Text.Text = Services.Preferences.GetString(PreferenceKeys.Name) + Girl_Predskaz_1 + DayStamps.Today(Services.Clock);
         Ramka_Predskazanie_1.Show();
-        StartCoroutine(Z_4());
+        StartSequence(Z_4());
     }
 
     public void Predskazanie_2()
@@ -235,7 +235,7 @@ public sealed partial class Anime
         Position_6.Show();
         Ramka_Predskazanie_1.Hide();
         PlayLeaves();
-        StartCoroutine(Z_5());
+        StartSequence(Z_5());
     }
 
     public void Poka_1()
@@ -246,7 +246,7 @@ public sealed partial class Anime
         Position_5.Show();
         Position_6.Hide();
         Ramka_Poka_1.Show();
-        StartCoroutine(Z_6());
+        StartSequence(Z_6());
     }
 
     public void Poka_2()
@@ -256,7 +256,7 @@ public sealed partial class Anime
         Hide(Position_2, Position_3, Position_4, Position_5, Position_6);
         Ramka_Poka_2_Text.Text = Services.Preferences.GetString(PreferenceKeys.Name) + Girl_Predskaz_2;
         Ramka_Poka_2.Show();
-        StartCoroutine(Z_7());
+        StartSequence(Z_7());
     }
 
     public void Poka_3()
@@ -266,7 +266,7 @@ public sealed partial class Anime
         Position_2.Show();
         Hide(Position_3, Position_4, Position_5, Position_6);
         Ramka_Poka_3.Show();
-        StartCoroutine(Z_8());
+        StartSequence(Z_8());
     }
 
     public void Etap_Zavtra()
@@ -276,7 +276,7 @@ public sealed partial class Anime
         Position_2.Show();
         Hide(Position_3, Position_4, Position_5, Position_6);
         Ramka_Zavtra.Show();
-        StartCoroutine(Z_8());
+        StartSequence(Z_8());
     }
 
     private void PlayLeaves()

@@ -24,7 +24,7 @@ public sealed partial class Anime
 
     private void PollInterstitial()
     {
-        UpdateDelta += Time.DeltaTime;
+        UpdateDelta += Time.FrameSeconds;
         if (UpdateDelta < 1.0f)
         {
             return;
@@ -46,8 +46,8 @@ public sealed partial class Anime
             Anime_Text.Color = Color.WhiteWithAlpha(Alpha_For_Logo_Text);
             Neko_Text.Color = Color.WhiteWithAlpha(Alpha_For_Logo_Text);
             Alpha_For_Logo_Text += 0.01f;
-            Anime_Text_G.LocalPosition = Motion.MoveTowards(Anime_Text_G.LocalPosition, new Vector3(0, 500, 0), 500 * Time.DeltaTime);
-            Neko_Text_G.LocalPosition = Motion.MoveTowards(Neko_Text_G.LocalPosition, new Vector3(0, -500, 0), 500 * Time.DeltaTime);
+            Anime_Text_G.LocalPosition = Motion.StepTowards(Anime_Text_G.LocalPosition, new Vector3(0, 500, 0), 500 * Time.FrameSeconds);
+            Neko_Text_G.LocalPosition = Motion.StepTowards(Neko_Text_G.LocalPosition, new Vector3(0, -500, 0), 500 * Time.FrameSeconds);
         }
         else if (Etap_2)
         {
@@ -105,7 +105,7 @@ public sealed partial class Anime
     private void SlideTo(SceneObject box, float height)
     {
         var p = box.LocalPosition;
-        box.LocalPosition = Motion.MoveTowards(p, new Vector3(p.X, height, p.Z), 200 * Time.DeltaTime);
+        box.LocalPosition = Motion.StepTowards(p, new Vector3(p.X, height, p.Z), 200 * Time.FrameSeconds);
     }
 
     public void Exit() => Services.Lifetime.Quit();
@@ -170,7 +170,7 @@ public sealed partial class Anime
         float elapsed = 0f;
         while (!request.IsDone)
         {
-            elapsed += Time.DeltaTime;
+            elapsed += Time.FrameSeconds;
             if (elapsed >= 10f && request.Progress <= 0.5f)
             {
                 break;

@@ -147,8 +147,8 @@ public sealed partial class Anime : Controller
         Language = GetLanguage();
         Pred_Etap = false;
         Position_1.Show();
-        StartCoroutine(CheckConnection(settings.ProbeUrl));
-        StartCoroutine(E_1());
+        StartSequence(CheckConnection(settings.ProbeUrl));
+        StartSequence(E_1());
         pos_y = Ramka_Start_Ne_Zahodili.LocalPosition.Y;
 
         var store = Services.Preferences;

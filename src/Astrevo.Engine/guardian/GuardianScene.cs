@@ -113,7 +113,7 @@ public static class GuardianScene
         anime.Name_InputField = field.Add(new TextInput(anime.Name_Field, anime.Input_Field_Placeholder, NameLimit));
         anime.Name_InputField.Submitted = () =>
         {
-            if (anime.Ramka_Start_Ne_Zahodili_Vopros_Button.ActiveInHierarchy)
+            if (anime.Ramka_Start_Ne_Zahodili_Vopros_Button.ShownInHierarchy)
             {
                 anime.Ne_Zahodili_2();
             }

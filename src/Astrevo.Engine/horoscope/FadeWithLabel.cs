@@ -15,6 +15,6 @@ public sealed class FadeWithLabel : Controller
 
     public override void Update()
     {
-        Owner.Require<Image>().Color = Color.WhiteWithAlpha(Motion.Clamp01(Leader.Color.A));
+        Owner.Require<Image>().Color = Color.WhiteWithAlpha(Math.Clamp(Leader.Color.A, 0f, 1f));
     }
 }

@@ -102,7 +102,7 @@ public sealed class Goroscop : Controller
         Logo = true;
         Back_Znak = false;
         Ready_1 = false;
-        StartCoroutine(Logo_Off());
+        StartSequence(Logo_Off());
         for (int j = 0; j < Buttons_Znaki.Length; j++)
         {
             Znak_Position[j] = Buttons_Znaki[j].LocalPosition;
@@ -120,7 +120,7 @@ public sealed class Goroscop : Controller
 
         if (Logo)
         {
-            Logo_Image.RotationZ += -3f * Time.DeltaTime;
+            Logo_Image.RotationZ += -3f * Time.FrameSeconds;
         }
         else if (Vibor_Znaka)
         {
@@ -343,7 +343,7 @@ public sealed class Goroscop : Controller
     private void MoveChosen(Vector3 target, float maxStep, float scale)
     {
         var chosen = Chosen;
-        chosen.LocalPosition = Motion.MoveTowards(chosen.LocalPosition, target, maxStep);
+        chosen.LocalPosition = Motion.StepTowards(chosen.LocalPosition, target, maxStep);
         var c = chosen.LocalScale;
         chosen.LocalScale = new Vector3(c.X + 0.03f * (scale - c.X), c.Y + 0.03f * (scale - c.Y), c.Z + 0.03f * (scale - c.Z));
     }
@@ -359,7 +359,7 @@ public sealed class Goroscop : Controller
     {
         foreach (var node in objects)
         {
-            node.SetActive(shown);
+            node.SetShown(shown);
         }
     }
 

@@ -11,14 +11,14 @@ public sealed class FPS : Controller
 
     public override void Update()
     {
-        deltaTime += (Time.UnscaledDeltaTime - deltaTime) * 0.1f;
+        deltaTime += (Time.UnscaledFrameSeconds - deltaTime) * 0.1f;
     }
 
     public override void OnGui()
     {
         int w = Scene.ScreenWidth;
         int h = Scene.ScreenHeight;
-        var style = new GuiStyle
+        var style = new GuiTextStyle
         {
             Alignment = TextAlignment.UpperLeft,
             FontSize = h * 2 / 20,

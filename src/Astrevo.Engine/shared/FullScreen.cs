@@ -15,8 +15,8 @@ public static class FullScreen
         float spriteWidth = bounds.X;
         float spriteHeight = bounds.Y;
         float worldHeight = 2f * theCamera.OrthographicSize;
-        int screenHeight = theCamera.PixelHeight;
-        int screenWidth = theCamera.PixelWidth;
+        int screenHeight = theCamera.ScreenHeight;
+        int screenWidth = theCamera.ScreenWidth;
         if (fitToScreenWidth != 0)
         {
             float x = worldHeight / screenHeight * screenWidth / spriteWidth / fitToScreenWidth;

@@ -34,5 +34,5 @@ public sealed class ResultLabels : Component, IShownResult
     }
 
     private static bool Seen(TextLabel label) =>
-        label.Owner.ActiveInHierarchy && label.Color.A > SeenAlpha && !string.IsNullOrWhiteSpace(label.Text);
+        label.Owner.ShownInHierarchy && label.Color.A > SeenAlpha && !string.IsNullOrWhiteSpace(label.Text);
 }

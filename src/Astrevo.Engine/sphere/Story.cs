@@ -81,7 +81,7 @@ public sealed class Story : Controller
             FullScreen.ResizeSpriteToScreen(background, Cam, 1, 1);
         }
         var logoPosition = LOGO_X.WorldPosition;
-        LOGO_X.WorldPosition = new Vector3(logoPosition.X, (float)Cam.PixelHeight / 1.29f, logoPosition.Z);
+        LOGO_X.WorldPosition = new Vector3(logoPosition.X, (float)Cam.ScreenHeight / 1.29f, logoPosition.Z);
 
         LOGO.Text = labels.Title;
         tap.Text = labels.Tap;
@@ -181,16 +181,16 @@ public sealed class Story : Controller
             {
                 DismissIntro();
             }
-            blurRenderer.Color = Color.Lerp(blurRenderer.Color, C, Motion.Clamp01(Time.TimeSinceStart * speed2));
+            blurRenderer.Color = Color.Lerp(blurRenderer.Color, C, Math.Clamp(Time.TimeSinceStart * speed2, 0f, 1f));
         }
 
-        float step = speed * Time.DeltaTime;
+        float step = speed * Time.FrameSeconds;
         if (blurRenderer.Color.A <= 0.1f)
         {
             var left = Story1.WorldPosition;
-            Story1.WorldPosition = Motion.MoveTowards(left, new Vector3(Story1.LocalScale.X * -3f, left.Y, left.Z), step);
+            Story1.WorldPosition = Motion.StepTowards(left, new Vector3(Story1.LocalScale.X * -3f, left.Y, left.Z), step);
             var right = Story2.WorldPosition;
-            Story2.WorldPosition = Motion.MoveTowards(right, new Vector3(Story2.LocalScale.X * 3f, right.Y, right.Z), step);
+            Story2.WorldPosition = Motion.StepTowards(right, new Vector3(Story2.LocalScale.X * 3f, right.Y, right.Z), step);
             if (!Part.IsPlaying && !tapok)
             {
                 Part.Play();
@@ -209,7 +209,7 @@ public sealed class Story : Controller
         if (tapok)
         {
             var scale = All.LocalScale;
-            All.LocalScale = scale + (new Vector3(5f, 5f, 1f) - scale) * Motion.Clamp01(speed * Time.DeltaTime);
+            All.LocalScale = scale + (new Vector3(5f, 5f, 1f) - scale) * Math.Clamp(speed * Time.FrameSeconds, 0f, 1f);
         }
 
         if (All.LocalScale.X >= 2f)
@@ -273,7 +273,7 @@ public sealed class Story : Controller
         first_hide = true;
     }
 
-    private Color FadedIn(Color color) => Color.Lerp(color, B, Motion.Clamp01(Time.DeltaTime * speed1));
+    private Color FadedIn(Color color) => Color.Lerp(color, B, Math.Clamp(Time.FrameSeconds * speed1, 0f, 1f));
 
     private static void PlayOnce(AudioSource source, ref bool played)
     {

@@ -7,7 +7,7 @@ public sealed class Camera : Component
     public float OrthographicSize { get; set; } = 5f;
 
     /// <summary>Size in pixels of the screen the camera renders to.</summary>
-    public int PixelWidth { get; internal set; }
+    public int ScreenWidth { get; internal set; }
 
-    public int PixelHeight { get; internal set; }
+    public int ScreenHeight { get; internal set; }
 }

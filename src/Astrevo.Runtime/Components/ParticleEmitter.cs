@@ -70,10 +70,8 @@ public sealed class ParticleEmitter : Component
 
     public ParticleSettings Settings { get; }
 
-    public bool IsEmitting { get; private set; }
-
     /// <summary>Playing from Play until Stop, or until a system that does not loop has emitted for its duration.</summary>
-    public bool IsPlaying => IsEmitting;
+    public bool IsPlaying { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => particles;
 
@@ -81,7 +79,7 @@ public sealed class ParticleEmitter : Component
 
     public void Play()
     {
-        IsEmitting = true;
+        IsPlaying = true;
         emittedFor = 0f;
         emitDebt = 0f;
         for (int i = 0; i < Settings.Burst; i++)
@@ -91,7 +89,7 @@ public sealed class ParticleEmitter : Component
     }
 
     /// <summary>Stops emitting; particles already out live on.</summary>
-    public void Stop() => IsEmitting = false;
+    public void Stop() => IsPlaying = false;
 
     internal void Advance(float dt)
     {
@@ -111,7 +109,7 @@ public sealed class ParticleEmitter : Component
             }
             p.Rotation += p.Spin * dt;
         }
-        if (!IsEmitting)
+        if (!IsPlaying)
         {
             return;
         }
@@ -124,7 +122,7 @@ public sealed class ParticleEmitter : Component
         emittedFor += dt;
         if (!Settings.Looping && emittedFor >= Settings.Duration)
         {
-            IsEmitting = false;
+            IsPlaying = false;
         }
     }
 

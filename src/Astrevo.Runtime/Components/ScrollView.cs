@@ -35,7 +35,7 @@ public sealed class ScrollView : Component
     /// <summary>Shown with more text than its box holds, so the Up and Down keys are its own.</summary>
     internal bool CanScroll => Shown && extent > 0f;
 
-    private bool Shown => Owner.ActiveInHierarchy && Owner.Get<TextLabel>() is { } label && label.Color.A >= 0.5f && label.Text.Length > 0;
+    private bool Shown => Owner.ShownInHierarchy && Owner.Get<TextLabel>() is { } label && label.Color.A >= 0.5f && label.Text.Length > 0;
 
     private float Line => (Owner.Get<TextLabel>()?.FontSize ?? 40f) * 1.2f;
 

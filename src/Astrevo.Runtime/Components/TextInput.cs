@@ -32,7 +32,7 @@ public sealed class TextInput : Component
         {
             text = Truncate(value);
             TextLabel.Text = text;
-            Placeholder.Owner.SetActive(text.Length == 0);
+            Placeholder.Owner.SetShown(text.Length == 0);
         }
     }
 

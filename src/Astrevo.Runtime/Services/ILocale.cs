@@ -9,8 +9,18 @@ public interface ILocale
     string LanguageCode();
 }
 
-/// <summary>The one ambient locale, read by the static language look-ups of the controllers.</summary>
+/// <summary>
+/// The locale read by the static language look-ups of the controllers. It flows with the session that set it, into
+/// what that session runs, so two sessions side by side (two tests, say) each see their own; a scene takes the one
+/// it was made with along to whichever thread loads and steps it.
+/// </summary>
 public static class AmbientLocale
 {
-    public static ILocale? Current { get; set; }
+    private static readonly AsyncLocal<ILocale?> Flowing = new();
+
+    public static ILocale? Current
+    {
+        get => Flowing.Value;
+        set => Flowing.Value = value;
+    }
 }

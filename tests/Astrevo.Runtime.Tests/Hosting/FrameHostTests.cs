@@ -90,7 +90,7 @@ public sealed class FrameHostTests
         }
 
         Assert.Same(services.Time, scene.Time);
-        Assert.Equal((6L, 0.25f, 1.5), (scene.Time.FrameCount, scene.Time.DeltaTime, scene.Time.SecondsSinceStart));
+        Assert.Equal((6L, 0.25f, 1.5), (scene.Time.FrameCount, scene.Time.FrameSeconds, scene.Time.SecondsSinceStart));
         Assert.Equal(start.AddSeconds(1.5), clock.Now);
     }
 

@@ -1,7 +1,7 @@
 namespace Astrevo.Runtime.Gui;
 
 /// <summary>Style of an immediate-mode label; font size in screen pixels.</summary>
-public sealed class GuiStyle
+public sealed class GuiTextStyle
 {
     public Components.TextAlignment Alignment { get; set; } = Components.TextAlignment.UpperLeft;
 

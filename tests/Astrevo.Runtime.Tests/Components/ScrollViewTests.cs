@@ -1,8 +1,7 @@
 using System.Numerics;
 using Astrevo.Runtime.Components;
-using Astrevo.TestDoubles;
 
-namespace Astrevo.Runtime.Tests;
+namespace Astrevo.Runtime.Tests.Components;
 
 public sealed class ScrollViewTests
 {
@@ -11,7 +10,7 @@ public sealed class ScrollViewTests
     // A reading box 800 x 600 in the middle of a 1080 x 1920 screen, whose text is 1000 units taller than the box.
     private static (Scene Scene, ScrollView View, TextLabel Label) NewReading(Action<SceneObject>? besides = null)
     {
-        var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform, 1080, 1920);
+        var scene = TestScene.New();
         var canvas = scene.AddCanvas("Canvas");
         besides?.Invoke(canvas);
         var reading = canvas.Add(new SceneObject("Reading") { Size = new Vector2(800, 600) });
