@@ -29,7 +29,7 @@ internal static class FoxEmblem
     public static void Paint(SKCanvas canvas, IconDetail detail)
     {
         var centre = new SKPoint(50f, detail.Small ? 55f : 54f);
-        Glow.Paint(canvas, centre, 46f, new SKColor(0xFF, 0xC0, 0x68, detail.Small ? (byte)110 : (byte)160));
+        IconGlow.Paint(canvas, centre, 40f, new SKColor(0xFF, 0xC0, 0x68, detail.Small ? (byte)110 : (byte)160));
 
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);

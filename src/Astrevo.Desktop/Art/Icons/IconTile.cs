@@ -23,7 +23,7 @@ internal static class IconTile
         var tile = new SKRect(inset, inset, IconDetail.Units - inset, IconDetail.Units - inset);
         var corner = detail.Small ? 18f : 21f;
 
-        using var sky = SKShader.CreateRadialGradient(new SKPoint(50f, 36f), 78f, [Violet, Indigo, Night], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        using var sky = SKShader.CreateLinearGradient(new SKPoint(50f, tile.Top), new SKPoint(50f, tile.Bottom), [Violet, Indigo, Night], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         using var fill = new SKPaint { Shader = sky, IsAntialias = true };
         canvas.DrawRoundRect(tile, corner, corner, fill);
 

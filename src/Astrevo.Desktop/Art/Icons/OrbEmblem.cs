@@ -10,23 +10,23 @@ internal static class OrbEmblem
         var centre = new SKPoint(50f, standing ? 45f : 50f);
         var radius = (detail.Small ? 29f : 26f) * scale;
 
-        Glow.Paint(canvas, centre, radius * 1.7f, new SKColor(0xA4, 0x84, 0xFF, detail.Small ? (byte)120 : (byte)170));
+        IconGlow.Paint(canvas, centre, radius * 1.7f, new SKColor(0xA4, 0x84, 0xFF, detail.Small ? (byte)120 : (byte)170));
         if (standing)
         {
             PaintStand(canvas, detail, centre, radius);
         }
 
-        using var depths = SKShader.CreateRadialGradient(
-            new SKPoint(centre.X - radius * 0.25f, centre.Y - radius * 0.3f),
-            radius * 1.3f,
-            [new SKColor(0xD8, 0xCC, 0xFF), new SKColor(0x8A, 0x66, 0xF0), new SKColor(0x3A, 0x22, 0x8A), new SKColor(0x14, 0x0C, 0x40)],
+        using var depths = SKShader.CreateLinearGradient(
+            new SKPoint(centre.X - radius * 0.7f, centre.Y - radius * 0.8f),
+            new SKPoint(centre.X + radius * 0.6f, centre.Y + radius * 0.9f),
+            [new SKColor(0xB8, 0xA4, 0xFF), new SKColor(0x7A, 0x56, 0xE8), new SKColor(0x3A, 0x22, 0x8A), new SKColor(0x16, 0x0E, 0x44)],
             [0f, 0.3f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var glass = new SKPaint { Shader = depths, IsAntialias = true };
         canvas.DrawCircle(centre, radius, glass);
 
         // The nebula's bright heart, low in the glass as in the scene.
-        Glow.Paint(canvas, new SKPoint(centre.X + radius * 0.1f, centre.Y + radius * 0.2f), radius * 0.6f, new SKColor(0xFF, 0xD8, 0xF4, 150));
+        IconGlow.Paint(canvas, new SKPoint(centre.X + radius * 0.1f, centre.Y + radius * 0.2f), radius * 0.6f, new SKColor(0xFF, 0xD8, 0xF4, 150));
         if (!detail.Small)
         {
             using var sparkle = new SKPath();

@@ -9,7 +9,7 @@ internal static class SunEmblem
     {
         var centre = new SKPoint(50f, 50f);
         var reach = detail.Small ? 22f : 20f;
-        Glow.Paint(canvas, centre, reach * 1.3f, new SKColor(0xFF, 0xE6, 0xB0, 170));
+        IconGlow.Paint(canvas, centre, reach * 1.3f, new SKColor(0xFF, 0xE6, 0xB0, 170));
 
         using var star = new SKPath();
         HoroscopeStarShape.AddFourPointed(star, centre, reach, reach * 0.3f, -MathF.PI / 2f);

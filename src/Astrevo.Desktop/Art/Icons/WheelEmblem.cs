@@ -11,7 +11,7 @@ internal static class WheelEmblem
     {
         var outer = (detail.Small ? 40f : 37f) * scale;
         var inner = outer * (detail.Small ? 0.7f : 0.74f);
-        Glow.Paint(canvas, Centre, outer * 1.25f, new SKColor(0xFF, 0xC8, 0x70, 70));
+        IconGlow.Paint(canvas, Centre, outer * 1.25f, new SKColor(0xFF, 0xC8, 0x70, 70));
 
         using var gold = GoldShader.Create(new SKRect(Centre.X - outer, Centre.Y - outer, Centre.X + outer, Centre.Y + outer));
         using var paint = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
