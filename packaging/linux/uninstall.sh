@@ -9,13 +9,17 @@ if [ ! -f "$record" ]; then
   exit 1
 fi
 
-while read -r file; do
-  rm -f "$file"
-  folder=$(dirname "$file")
+prune() { # removes FOLDER and the folders above it, up to PREFIX, while they are empty
+  folder=$1
   while [ "$folder" != "$prefix" ] && [ "$folder" != "/" ] && rmdir "$folder" 2>/dev/null; do
     folder=$(dirname "$folder")
   done
+}
+
+while read -r file; do
+  rm -f "$file"
+  prune "$(dirname "$file")"
 done < "$record"
 rm -f "$record"
-rmdir "$app" 2>/dev/null || true
+prune "$app"
 echo "Astrevo removed"
