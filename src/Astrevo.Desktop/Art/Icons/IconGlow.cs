@@ -5,7 +5,8 @@ namespace Astrevo.Desktop.Art.Icons;
 /// <summary>A soft glow built from stacked translucent discs: an SVG canvas records these, where it drops radial gradients.</summary>
 internal static class IconGlow
 {
-    private const int Discs = 16;
+    // Enough discs that the steps between them stay below what the eye sees at 512 px.
+    private const int Discs = 40;
 
     /// <summary>Paints a glow of <paramref name="color"/> at <paramref name="centre"/> that reaches its alpha in the middle and nothing at <paramref name="radius"/>.</summary>
     public static void Paint(SKCanvas canvas, SKPoint centre, float radius, SKColor color)

@@ -10,7 +10,7 @@ internal static class OrbEmblem
         var centre = new SKPoint(50f, standing ? 45f : 50f);
         var radius = (detail.Small ? 29f : 26f) * scale;
 
-        IconGlow.Paint(canvas, centre, radius * 1.7f, new SKColor(0xA4, 0x84, 0xFF, detail.Small ? (byte)120 : (byte)170));
+        IconGlow.Paint(canvas, centre, radius * 1.55f, new SKColor(0xA4, 0x84, 0xFF, detail.Small ? (byte)120 : (byte)170));
         if (standing)
         {
             PaintStand(canvas, detail, centre, radius);
