@@ -1,6 +1,6 @@
 namespace Astrevo.Desktop.Art.Icons;
 
-/// <summary>The icons the app carries: its own and one per scene.</summary>
+/// <summary>The app's icons: one for the app, one for each scene's launcher and window.</summary>
 public enum IconKind
 {
     App,
