@@ -16,6 +16,11 @@ public static class Program
                 Console.WriteLine(Options.Usage);
                 return 0;
             }
+            if (options.Version)
+            {
+                Console.WriteLine(CommandLine.VersionLine);
+                return 0;
+            }
             var settings = SettingsFile.Load(SettingsFile.DefaultPath);
             if (options.Language is { } culture)
             {

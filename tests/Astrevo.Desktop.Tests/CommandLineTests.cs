@@ -54,6 +54,18 @@ public sealed class CommandLineTests
     }
 
     [Theory]
+    [InlineData("--help", @"^usage: Astrevo\.Desktop \[--scene sphere\|guardian\|horoscope\] .* \[--help\] \[--version\]\n$")]
+    [InlineData("--version", @"^Astrevo \d+\.\d+\.\d+\n$")]
+    public void Help_and_version_print_one_line_and_exit_0(string option, string line)
+    {
+        var result = AppProcess.Desktop(option);
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.Matches(line, result.Output);
+        Assert.Equal("", result.Errors);
+    }
+
+    [Theory]
     [InlineData(false, 540, 960)]
     [InlineData(true, 1080, 1920)]
     public void Screen_size_defaults_to_the_window_or_the_full_headless_screen(bool headless, int width, int height)

@@ -1,10 +1,16 @@
 using System.Globalization;
+using System.Reflection;
 
 namespace Astrevo.Desktop.Hosting;
 
 public static class CommandLine
 {
     private static readonly string[] NowFormats = { "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd'T'HH:mm:ss" };
+
+    /// <summary>What --version prints: the app's name and the version it was built as.</summary>
+    public static string VersionLine { get; } = "Astrevo " +
+        (typeof(CommandLine).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+         ?? throw new InvalidOperationException("the app was built without a version"));
 
     /// <summary>Parses the arguments; anything malformed throws a <see cref="UsageException"/> naming it.</summary>
     public static Options Parse(IReadOnlyList<string> args)
@@ -44,6 +50,7 @@ public static class CommandLine
                 "--fps" => options with { ShowFps = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
+                "--version" => options with { Version = true },
                 _ => throw new UsageException($"unknown option '{arg}'"),
             };
         }

@@ -15,7 +15,7 @@ public sealed record Options
     public const string Usage =
         "usage: Astrevo.Desktop [--scene sphere|guardian|horoscope] [--lang CULTURE] [--data-dir DIR] [--size WxH] [--fullscreen] " +
         "[--headless] [--frames N] [--dt SECONDS] [--now YYYY-MM-DDTHH:MM[:SS]] [--script FILE] [--dump FILE] [--screenshot FILE] " +
-        "[--seed N] [--fps] [--verbose]";
+        "[--seed N] [--fps] [--verbose] [--help] [--version]";
 
     public SceneName Scene { get; init; } = SceneName.Sphere;
     public CultureInfo? Language { get; init; }
@@ -34,6 +34,7 @@ public sealed record Options
     public bool ShowFps { get; init; }
     public bool Verbose { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
 
     public (int Width, int Height) ScreenSize => Size ?? (Headless ? (1080, 1920) : (540, 960));
 }
