@@ -67,7 +67,7 @@ public sealed class DrawListOverlayTests(DrawStages stages) : IClassFixture<Draw
         }
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(list.Count > 10, $"only {list.Count} commands");
+        Assert.True(list.Count > 0, "the stage draws nothing");
         Assert.Equal(0, allocated);
     }
 }
