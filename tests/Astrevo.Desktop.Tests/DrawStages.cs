@@ -14,7 +14,7 @@ public sealed class DrawStages
     public const string HoroscopeSigns = "horoscope signs 1920x1080";
     public const string HoroscopeReading = "horoscope reading 540x960";
 
-    private const string RevealSphere = "20 tap 270 150\n420 click Orb";
+    public const string RevealSphere = "20 tap 270 150\n420 click Orb";
     private const string ReachPrediction = """
         200 click Interstitial_Close
         620 click Ramka_Start_Ne_Zahodili_Button
