@@ -10,17 +10,16 @@ public sealed partial class SceneRenderer
 {
     private const int FadeStrips = 12;
 
-    // One boxed key per line of the immediate-mode pass, made once.
-    private readonly List<object> guiKeys = new();
-
     /// <summary>
     /// Asks for the texture of every label that has a text, shown or not, so that a box that appears later finds its
     /// text painted; only what changed since the last frame is painted, on a worker.
     /// </summary>
     private void PaintAhead()
     {
-        foreach (var node in drawOrder)
+        var objects = builder.Objects;
+        for (int i = 0; i < objects.Count; i++)
         {
+            var node = objects[i];
             if (node.Get<TextLabel>() is { } label && displayedText(label) is { Length: > 0 } text)
             {
                 labels.For(label, LabelRequests.For(scene, node, label, text));
@@ -28,29 +27,23 @@ public sealed partial class SceneRenderer
         }
     }
 
-    private void DrawLabel(SceneObject node, TextLabel label, string text)
+    private void DrawLabel(in DrawCommand command)
     {
-        if (label.Color.A <= 0f || text.Length == 0)
-        {
-            return;
-        }
-        var request = LabelRequests.For(scene, node, label, text);
-        if (labels.For(label, request) is not { } painted)
+        if (labels.For(command.LabelKey!, command.Text) is not { } painted)
         {
             return;
         }
         var texture = painted.Texture;
         // Until a new paint is up, the last one is drawn at the size the label has now.
-        float shown = LabelRequests.Scale(scene, node) / painted.Request.Scale;
-        var centre = ScreenCentre(node);
-        if (node.Get<ScrollView>() is { } view)
+        float shown = command.TextScale / painted.Request.Scale;
+        if (command.Scroll is { } view)
         {
-            DrawScrolled(view, painted, centre, shown, label.Color);
+            DrawScrolled(view, painted, command.Position, shown, command.Tint);
             return;
         }
         var size = new Vector2(texture.Width, texture.Height) * shown;
-        var dest = new Rectangle(centre.X, centre.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, -node.WorldRotationZ, Premultiplied(label.Color));
+        var dest = new Rectangle(command.Position.X, command.Position.Y, size.X, size.Y);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, command.Rotation, Premultiplied(command.Tint));
     }
 
     // The box shows a window onto the whole text; a soft fade at an edge beyond which more text lies, and a thin bar.
@@ -104,20 +97,16 @@ public sealed partial class SceneRenderer
     /// <summary>Draws the labels of the immediate-mode pass over the scene.</summary>
     public void DrawGui()
     {
-        var gui = scene.Gui.Labels;
-        for (int i = 0; i < gui.Count; i++)
+        int from = frame.Count;
+        builder.AddGui(frame);
+        DrawCommands(from);
+    }
+
+    private void DrawGuiLabel(in DrawCommand command)
+    {
+        if (labels.For(command.LabelKey!, command.Text) is { } painted)
         {
-            var item = gui[i];
-            var request = new TextRequest(item.Text, 1f, item.Style.FontSize, 1f, (int)item.Rect.Width, (int)item.Rect.Height, item.Style.Alignment,
-                false, false, LabelRequests.ToSkia(item.Style.TextColor), SkiaSharp.SKColors.Transparent, Wrap: false);
-            while (guiKeys.Count <= i)
-            {
-                guiKeys.Add(guiKeys.Count);
-            }
-            if (labels.For(guiKeys[i], request) is { } painted)
-            {
-                Raylib.DrawTexture(painted.Texture, (int)item.Rect.X - painted.Pad, (int)item.Rect.Y - painted.Pad, Raylib_cs.Color.White);
-            }
+            Raylib.DrawTexture(painted.Texture, (int)command.Position.X - painted.Pad, (int)command.Position.Y - painted.Pad, Raylib_cs.Color.White);
         }
     }
 }

@@ -3,13 +3,15 @@ using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using Raylib_cs;
-using Image = Astrevo.Runtime.Components.Image;
 using SkiaSharp;
 using RlColor = Raylib_cs.Color;
 
 namespace Astrevo.Desktop.Rendering;
 
-/// <summary>Draws a scene with Raylib: sprites, images, particles and labels in tree order, then the immediate-mode labels.</summary>
+/// <summary>
+/// Draws a scene with Raylib: hands the frame's draw list to the window library, and keeps the sprites' and labels'
+/// textures that it draws from painted and on the GPU.
+/// </summary>
 public sealed partial class SceneRenderer : IDisposable
 {
     private const int PaintAheadAfter = 10;
@@ -20,8 +22,9 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly Scene scene;
     private readonly SpritePainter painter;
     private readonly Dictionary<SpriteKey, SpriteTexture> sprites = new();
-    private readonly List<SceneObject> drawOrder = new();
-    private int drawOrderVersion = -1;
+    private readonly DrawListBuilder builder;
+    private readonly DrawList frame = new();
+    private int treeReadsPainted;
     private int framesDrawn;
     private bool hiddenLayersPainted;
     private HashSet<SpriteKey>? repaintedPictures;
@@ -36,6 +39,7 @@ public sealed partial class SceneRenderer : IDisposable
         this.scene = scene;
         this.painter = painter;
         this.displayedText = displayedText;
+        builder = new DrawListBuilder(scene, displayedText);
         labels = new LabelTextures(workers);
         spritePaints = new SpritePaints(painter, workers);
     }
@@ -123,18 +127,18 @@ public sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
+    /// <summary>Draws the shown objects in tree order, starting at the last picture that hides the whole screen.</summary>
     public void Draw()
     {
         long deadline = Stopwatch.GetTimestamp() + (long)(UploadBudget.TotalSeconds * Stopwatch.Frequency);
         labels.UploadFinished(deadline);
         spritePaints.UploadFinished(sprites, deadline);
         FreeOldShapes();
-        if (drawOrderVersion != scene.TreeVersion)
+        frame.Clear();
+        builder.AddScene(frame);
+        if (treeReadsPainted != builder.TreeReads)
         {
-            drawOrder.Clear();
-            drawOrder.AddRange(scene.AllObjects);
-            drawOrderVersion = scene.TreeVersion;
+            treeReadsPainted = builder.TreeReads;
             hiddenLayersPainted = false;
         }
         // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
@@ -151,23 +155,15 @@ public sealed partial class SceneRenderer : IDisposable
             }
             PaintAhead();
         }
-        int first = 0;
-        for (int i = drawOrder.Count - 1; i > 0; i--)
-        {
-            if (CoversScreen(drawOrder[i]))
-            {
-                first = i;
-                break;
-            }
-        }
-        for (int i = first; i < drawOrder.Count; i++)
-        {
-            var node = drawOrder[i];
-            if (node.ShownInHierarchy)
-            {
-                DrawComponents(node);
-            }
-        }
+        DrawCommands(FirstSeen());
+    }
+
+    /// <summary>Draws the focus ring around the button the keyboard would press, if any.</summary>
+    public void DrawFocusRing(Button? button)
+    {
+        int from = frame.Count;
+        builder.AddFocusRing(frame, button);
+        DrawCommands(from);
     }
 
     public void Dispose()
@@ -181,23 +177,83 @@ public sealed partial class SceneRenderer : IDisposable
         spritePaints.Discard();
     }
 
+    // The last command whose picture is opaque and fills the screen hides all before it.
+    private int FirstSeen()
+    {
+        for (int i = frame.Count - 1; i > 0; i--)
+        {
+            ref readonly var command = ref frame[i];
+            if (command.CoversScreen && sprites.TryGetValue(command.Picture, out var texture) && texture.Opaque)
+            {
+                return i;
+            }
+        }
+        return 0;
+    }
+
+    private void DrawCommands(int from)
+    {
+        var commands = frame.Commands;
+        for (int i = from; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            switch (command.Kind)
+            {
+                case DrawKind.Picture:
+                    DrawPicture(command);
+                    break;
+                case DrawKind.Particle:
+                    DrawParticle(command);
+                    break;
+                case DrawKind.Label:
+                    DrawLabel(command);
+                    break;
+                case DrawKind.Outline:
+                    var box = new Rectangle(command.Position.X, command.Position.Y, command.Size.X, command.Size.Y);
+                    Raylib.DrawRectangleRoundedLinesEx(box, command.Roundness, 12, command.LineWidth, Premultiplied(command.Tint));
+                    break;
+                case DrawKind.GuiLabel:
+                    DrawGuiLabel(command);
+                    break;
+            }
+        }
+    }
+
+    private void DrawPicture(in DrawCommand command)
+    {
+        if (Texture(command) is not { } sprite)
+        {
+            return;
+        }
+        var pixels = command.Size;
+        var visible = sprite.Visible;
+        var texels = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
+        var scale = pixels / texels;
+        var dest = new Rectangle(command.Position.X, command.Position.Y, visible.Width * scale.X, visible.Height * scale.Y);
+        var origin = pixels / 2f - new Vector2(visible.X, visible.Y) * scale;
+        Raylib.DrawTexturePro(sprite.Texture, visible, dest, origin, command.Rotation, Premultiplied(command.Tint));
+    }
+
+    private void DrawParticle(in DrawCommand command)
+    {
+        if (Texture(command) is not { Texture: var texture })
+        {
+            return;
+        }
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        var dest = new Rectangle(command.Position.X, command.Position.Y, command.Size.X, command.Size.Y);
+        Raylib.DrawTexturePro(texture, source, dest, command.Size / 2f, command.Rotation, Premultiplied(command.Tint));
+    }
+
     // Layers added after the scene loaded bring pictures that were not painted up front: they are painted on a
     // worker and drawn from the frame their texture is up.
-    private SpriteTexture? Texture(SceneObject node, string sprite, Vector2 size, float? largestScale)
+    private SpriteTexture? Texture(in DrawCommand command)
     {
-        var (key, wanted) = SpritePlan.Picture(scene, node, sprite, size, largestScale);
-        return Known(key) ?? Start(key, wanted);
-    }
-
-    private SpriteTexture? ParticleTexture(string sprite)
-    {
-        var key = new SpriteKey(sprite, 0);
-        return Known(key) ?? Start(key, new SpriteSize(SpritePlan.ParticlePixels, SpritePlan.ParticlePixels, false));
-    }
-
-    private SpriteTexture? Start(SpriteKey key, SpriteSize size)
-    {
-        spritePaints.Start(key, size);
+        if (Known(command.Picture) is { } known)
+        {
+            return known;
+        }
+        spritePaints.Start(command.Picture, command.PaintSize);
         return null;
     }
 
@@ -217,139 +273,6 @@ public sealed partial class SceneRenderer : IDisposable
         }
         return null;
     }
-
-    private bool CoversScreen(SceneObject node)
-    {
-        if (!node.ShownInHierarchy || node.WorldRotationZ != 0 || node.Get<Animator>() is not null)
-        {
-            return false;
-        }
-        var (sprite, size, color) = node.Get<SpriteRenderer>() is { } renderer
-            ? (renderer.Sprite, renderer.Size, renderer.Color)
-            : node.Get<Image>() is { } image ? (image.Sprite, node.Size, image.Color) : ("", default, default);
-        var pixels = SpritePlan.PixelSize(scene, node, size);
-        if (color.A < 1f || !sprites.TryGetValue(SpriteKey.For(sprite, pixels), out var texture) || !texture.Opaque)
-        {
-            return false;
-        }
-        var centre = ScreenCentre(node);
-        return centre.X - pixels.X / 2 <= 0 && centre.X + pixels.X / 2 >= scene.ScreenWidth
-            && centre.Y - pixels.Y / 2 <= 0 && centre.Y + pixels.Y / 2 >= scene.ScreenHeight;
-    }
-
-    private void DrawComponents(SceneObject node)
-    {
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
-        {
-            switch (components[i])
-            {
-                case SpriteRenderer sprite:
-                    DrawPicture(node, sprite.Sprite, sprite.Size, sprite.Color, sprite.LargestScale);
-                    break;
-                case Image image:
-                    DrawPicture(node, image.Sprite, node.Size, ButtonTint(node, image.Color), image.LargestScale);
-                    break;
-                case ParticleEmitter emitter:
-                    DrawParticles(node, emitter);
-                    break;
-                case TextLabel label:
-                    DrawLabel(node, label, displayedText(label));
-                    break;
-            }
-        }
-    }
-
-    private void DrawPicture(SceneObject node, string spriteName, Vector2 size, Runtime.Color color, float? largestScale)
-    {
-        if (color.A <= 0f || Texture(node, spriteName, size, largestScale) is not { } sprite)
-        {
-            return;
-        }
-        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
-        var centre = ScreenCentre(node);
-        var visible = sprite.Visible;
-        var texels = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        var scale = pixels / texels;
-        var dest = new Rectangle(centre.X, centre.Y, visible.Width * scale.X, visible.Height * scale.Y);
-        var origin = pixels / 2f - new Vector2(visible.X, visible.Y) * scale;
-        Raylib.DrawTexturePro(sprite.Texture, visible, dest, origin, -node.WorldRotationZ, Premultiplied(color));
-    }
-
-    private void DrawParticles(SceneObject node, ParticleEmitter emitter)
-    {
-        if (ParticleTexture(emitter.Settings.Sprite) is not { Texture: var texture })
-        {
-            return;
-        }
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
-        float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
-        float scale = MathF.Abs(node.WorldScale.X) * unitPixels;
-        var tint = emitter.Settings.Tint;
-        foreach (ref readonly var particle in emitter.Particles)
-        {
-            if (!particle.Alive)
-            {
-                continue;
-            }
-            var world = node.LocalToWorld(new Vector3(particle.Position, 0));
-            var centre = ToScreen(node, world);
-            float pixels = particle.Size * scale;
-            var dest = new Rectangle(centre.X, centre.Y, pixels, pixels);
-            var color = new Runtime.Color(tint.R, tint.G, tint.B, tint.A * particle.Alpha);
-            Raylib.DrawTexturePro(texture, source, dest, new Vector2(pixels / 2f), particle.Rotation, Premultiplied(color));
-        }
-    }
-
-    /// <summary>A gold ring with a soft glow around the button that the keyboard would press.</summary>
-    public void DrawFocusRing(Button? button)
-    {
-        if (button is null)
-        {
-            return;
-        }
-        var node = button.Owner;
-        var size = node.Size == Vector2.Zero && node.Get<SpriteRenderer>() is { } sprite ? sprite.Size : node.Size;
-        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
-        var centre = ScreenCentre(node);
-        float pad = MathF.Max(4f, scene.ScreenHeight / 240f);
-        var box = new Rectangle(centre.X - pixels.X / 2 - pad, centre.Y - pixels.Y / 2 - pad, pixels.X + 2 * pad, pixels.Y + 2 * pad);
-        // A square box holds a round button: ring it with a circle.
-        bool square = MathF.Max(box.Width, box.Height) < 1.2f * MathF.Min(box.Width, box.Height);
-        float roundness = square ? 1f : MathF.Min(1f, 6f * pad / MathF.Min(box.Width, box.Height));
-        Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, pad * 1.6f, Premultiplied(new Runtime.Color(1f, 0.84f, 0.45f, 0.28f)));
-        Raylib.DrawRectangleRoundedLinesEx(box, roundness, 12, MathF.Max(2f, pad * 0.5f), Premultiplied(new Runtime.Color(1f, 0.88f, 0.55f, 1f)));
-    }
-
-    private Vector2 ScreenCentre(SceneObject node)
-    {
-        var world = node.WorldPosition;
-        if (node.Get<Animator>() is { } animator)
-        {
-            world.Y += animator.Offset * node.WorldScale.Y;
-        }
-        return ToScreen(node, world);
-    }
-
-    private Vector2 ToScreen(SceneObject node, Vector3 world)
-    {
-        var pixel = Scene.IsOnCanvas(node) ? new Vector2(world.X, world.Y) : scene.WorldToScreen(world);
-        return new Vector2(pixel.X, scene.ScreenHeight - pixel.Y);
-    }
-
-    private static float PressScale(SceneObject node) => node.Get<Button>() switch
-    {
-        { Pressed: true } => 0.96f,
-        { Hovered: true } => 1.03f,
-        _ => 1f,
-    };
-
-    private static Runtime.Color ButtonTint(SceneObject node, Runtime.Color color) => node.Get<Button>() switch
-    {
-        { Pressed: true } => new Runtime.Color(color.R * 0.82f, color.G * 0.82f, color.B * 0.82f, color.A),
-        { Hovered: true } => new Runtime.Color(MathF.Min(1.15f, color.R * 1.12f), MathF.Min(1.15f, color.G * 1.12f), MathF.Min(1.15f, color.B * 1.12f), color.A),
-        _ => color,
-    };
 
     private static RlColor Premultiplied(Runtime.Color color)
     {

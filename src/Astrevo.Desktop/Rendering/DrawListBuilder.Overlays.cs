@@ -1,0 +1,62 @@
+using System.Numerics;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>What is drawn over the scene: the focus ring and the labels of the immediate-mode pass.</summary>
+public sealed partial class DrawListBuilder
+{
+    private static readonly Color RingGlow = new(1f, 0.84f, 0.45f, 0.28f);
+    private static readonly Color RingLine = new(1f, 0.88f, 0.55f, 1f);
+
+    // One boxed key per line of the immediate-mode pass, made once.
+    private readonly List<object> guiKeys = new();
+
+    /// <summary>A gold ring with a soft glow around the button that the keyboard would press, if any.</summary>
+    public void AddFocusRing(DrawList list, Button? button)
+    {
+        if (button is null)
+        {
+            return;
+        }
+        var node = button.Owner;
+        var size = node.Size == Vector2.Zero && node.Get<SpriteRenderer>() is { } sprite ? sprite.Size : node.Size;
+        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
+        var centre = ScreenCentre(node);
+        float pad = MathF.Max(4f, scene.ScreenHeight / 240f);
+        var corner = new Vector2(centre.X - pixels.X / 2 - pad, centre.Y - pixels.Y / 2 - pad);
+        var box = new Vector2(pixels.X + 2 * pad, pixels.Y + 2 * pad);
+        // A square box holds a round button: ring it with a circle.
+        bool square = MathF.Max(box.X, box.Y) < 1.2f * MathF.Min(box.X, box.Y);
+        float roundness = square ? 1f : MathF.Min(1f, 6f * pad / MathF.Min(box.X, box.Y));
+        var ring = new DrawCommand { Kind = DrawKind.Outline, Position = corner, Size = box, Roundness = roundness };
+        list.Add(ring with { Tint = RingGlow, LineWidth = pad * 1.6f });
+        list.Add(ring with { Tint = RingLine, LineWidth = MathF.Max(2f, pad * 0.5f) });
+    }
+
+    /// <summary>The labels the last immediate-mode pass asked for.</summary>
+    public void AddGui(DrawList list)
+    {
+        var gui = scene.Gui.Labels;
+        for (int i = 0; i < gui.Count; i++)
+        {
+            var item = gui[i];
+            while (guiKeys.Count <= i)
+            {
+                guiKeys.Add(guiKeys.Count);
+            }
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.GuiLabel,
+                Position = new Vector2((int)item.Rect.X, (int)item.Rect.Y),
+                Size = new Vector2((int)item.Rect.Width, (int)item.Rect.Height),
+                Tint = Color.White,
+                LabelKey = guiKeys[i],
+                Text = new TextRequest(item.Text, 1f, item.Style.FontSize, 1f, (int)item.Rect.Width, (int)item.Rect.Height, item.Style.Alignment,
+                    false, false, LabelRequests.ToSkia(item.Style.TextColor), SKColors.Transparent, Wrap: false),
+            });
+        }
+    }
+}
