@@ -1,3 +1,4 @@
+using Astrevo.Engine;
 using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
@@ -11,7 +12,8 @@ internal static class AltarTable
     // Fractions of the canvas height.
     private const float BackEdge = 0.62f;
     private const float FrontEdge = 0.9f;
-    private const float OrbFoot = 0.79f;
+    // The table fills the view's height, so the scene's fraction is the canvas's.
+    private const float OrbFoot = SphereScene.StandFootFromTop;
 
     public static void Paint(SKCanvas canvas, int width, int height)
     {
