@@ -17,7 +17,7 @@ internal static class HoroscopePillButton
     {
         var unit = Math.Min(width, height) / 100f;
         var outer = new SKRect(unit * 4f, unit * 3f, width - unit * 4f, height - unit * 7f);
-        var face = Inset(outer, unit * 7f);
+        var face = outer.Inset(unit * 7f);
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, unit * 3f))
         using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.Shadow.WithAlpha(150), MaskFilter = blur })
@@ -46,13 +46,11 @@ internal static class HoroscopePillButton
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 1.6f, Color = HoroscopePalette.Shadow.WithAlpha(140) };
         canvas.DrawRoundRect(face, face.Height / 2f, face.Height / 2f, line);
 
-        var inner = Inset(face, unit * 5f);
+        var inner = face.Inset(unit * 5f);
         line.StrokeWidth = unit * 1.2f;
         line.Color = HoroscopePalette.GoldPale.WithAlpha(110);
         canvas.DrawRoundRect(inner, inner.Height / 2f, inner.Height / 2f, line);
     }
-
-    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 
     private static SKRect Offset(SKRect rect, float down) => new(rect.Left, rect.Top + down, rect.Right, rect.Bottom + down);
 }

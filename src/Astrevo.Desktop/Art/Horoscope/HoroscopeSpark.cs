@@ -14,8 +14,8 @@ internal static class HoroscopeSpark
         Glow.Paint(canvas, centre, r * 0.55f, HoroscopePalette.GoldPale);
 
         using var glint = new SKPath();
-        HoroscopeStarShape.AddFourPointed(glint, centre, r * 0.96f, r * 0.07f, 0f);
-        HoroscopeStarShape.AddFourPointed(glint, centre, r * 0.5f, r * 0.06f, MathF.PI / 4f);
+        FourPointedStar.Add(glint, centre, r * 0.96f, r * 0.07f);
+        FourPointedStar.Add(glint, centre, r * 0.5f, r * 0.06f, MathF.PI / 4f);
         using var light = SKShader.CreateRadialGradient(
             centre, r * 0.96f,
             [SKColors.White, HoroscopePalette.GoldPale.WithAlpha(220), HoroscopePalette.Gold.WithAlpha(0)],

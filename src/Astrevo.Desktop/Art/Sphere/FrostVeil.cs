@@ -48,7 +48,7 @@ internal static class FrostVeil
             0, 0, 0, 0, 0.96f,
             0.8f, 0, 0, 0, -0.34f,
         ]);
-        TinyLayer.Stretch(canvas, stage, 90, noise, frost, SKBlendMode.SrcOver);
+        SoftLayer.Pattern(canvas, stage, 90, noise, frost, SKBlendMode.SrcOver);
     }
 
     private static void PaintFrostyBorders(SKCanvas canvas, int width, int height, float design)

@@ -71,7 +71,7 @@ internal static class MoonEmblem
         {
             var angle = MathF.PI / 4f + i * MathF.PI / 2f;
             var at = new SKPoint(centre.X + s * 0.412f * MathF.Cos(angle), centre.Y + s * 0.412f * MathF.Sin(angle));
-            using var spark = Sparkle.Shape(at, s * 0.03f, s * 0.006f);
+            using var spark = FourPointedStar.Create(at, s * 0.03f, s * 0.0084853f, curved: true);
             canvas.DrawPath(spark, gold);
         }
     }
@@ -79,13 +79,8 @@ internal static class MoonEmblem
     // A long four-pointed star over a short diagonal one: a twinkle, not a flag's pentagram.
     private static SKPath RadiantStar(SKPoint centre, float reach)
     {
-        using var major = Sparkle.Shape(centre, reach, reach * 0.1f);
-        using var minor = new SKPath();
-        using (var diagonal = Sparkle.Shape(centre, reach * 0.6f, reach * 0.07f))
-        {
-            diagonal.Transform(SKMatrix.CreateRotationDegrees(45f, centre.X, centre.Y), minor);
-        }
-
+        using var major = FourPointedStar.Create(centre, reach, reach * 0.14142f, curved: true);
+        using var minor = FourPointedStar.Create(centre, reach * 0.6f, reach * 0.098995f, MathF.PI / 4f, curved: true);
         return major.Op(minor, SKPathOp.Union);
     }
 }

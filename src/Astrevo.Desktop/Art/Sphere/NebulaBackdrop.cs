@@ -123,7 +123,7 @@ internal static class NebulaBackdrop
             0, 0, 0, 0, 0,
             -1.9f, 0, 0, 0, 1.08f,
         ]);
-        TinyLayer.Stretch(canvas, stage, 80, noise, holes, SKBlendMode.DstOut);
+        SoftLayer.Pattern(canvas, stage, 80, noise, holes, SKBlendMode.DstOut);
     }
 
     // A soft dark sash behind the text; its edges fade so the band has no visible border.

@@ -13,17 +13,13 @@ internal static class Sparkle
 
         Glow.Paint(canvas, centre, reach * 0.8f, new SKColor(0xFF, 0xC8, 0x60, 130));
 
-        canvas.Save();
-        canvas.RotateDegrees(45f, centre.X, centre.Y);
-        using (var minor = Shape(centre, reach * 0.55f, reach * 0.03f))
+        using (var minor = FourPointedStar.Create(centre, reach * 0.55f, reach * 0.042426f, MathF.PI / 4f, curved: true))
         using (var minorPaint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xE8, 0xB0, 150) })
         {
             canvas.DrawPath(minor, minorPaint);
         }
 
-        canvas.Restore();
-
-        using var rays = Shape(centre, reach, reach * 0.035f);
+        using var rays = FourPointedStar.Create(centre, reach, reach * 0.049497f, curved: true);
         using var shader = SKShader.CreateRadialGradient(
             centre,
             reach,
@@ -34,18 +30,5 @@ internal static class Sparkle
         canvas.DrawPath(rays, paint);
 
         Glow.Paint(canvas, centre, reach * 0.26f, new SKColor(0xFF, 0xFF, 0xFF, 255));
-    }
-
-    /// <summary>A four-pointed star with concave sides, reaching <paramref name="reach"/> from the centre and <paramref name="waist"/> wide at the middle.</summary>
-    public static SKPath Shape(SKPoint centre, float reach, float waist)
-    {
-        var path = new SKPath();
-        path.MoveTo(centre.X, centre.Y - reach);
-        path.QuadTo(centre.X + waist, centre.Y - waist, centre.X + reach, centre.Y);
-        path.QuadTo(centre.X + waist, centre.Y + waist, centre.X, centre.Y + reach);
-        path.QuadTo(centre.X - waist, centre.Y + waist, centre.X - reach, centre.Y);
-        path.QuadTo(centre.X - waist, centre.Y - waist, centre.X, centre.Y - reach);
-        path.Close();
-        return path;
     }
 }

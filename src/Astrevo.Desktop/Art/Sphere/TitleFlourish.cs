@@ -23,7 +23,7 @@ internal static class TitleFlourish
             ornament.AddPath(half);
         }
 
-        using var centreStar = Sparkle.Shape(mid, h * 0.3f, h * 0.025f);
+        using var centreStar = FourPointedStar.Create(mid, h * 0.3f, h * 0.035355f, curved: true);
         ornament.AddPath(centreStar);
         using var diamondLeft = Diamond(new SKPoint(mid.X - h * 0.42f, mid.Y), h * 0.07f);
         using var diamondRight = Diamond(new SKPoint(mid.X + h * 0.42f, mid.Y), h * 0.07f);

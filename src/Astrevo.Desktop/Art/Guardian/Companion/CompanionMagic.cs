@@ -33,14 +33,7 @@ internal static class CompanionMagic
     private static void PaintSparkle(SKCanvas canvas, SKPoint centre, float reach)
     {
         Glow.Paint(canvas, centre, reach * 1.8f, new SKColor(0xFF, 0xE0, 0x9A, 150));
-        using var star = new SKPath();
-        var waist = reach * 0.18f;
-        star.MoveTo(centre.X, centre.Y - reach);
-        star.QuadTo(centre.X + waist, centre.Y - waist, centre.X + reach, centre.Y);
-        star.QuadTo(centre.X + waist, centre.Y + waist, centre.X, centre.Y + reach);
-        star.QuadTo(centre.X - waist, centre.Y + waist, centre.X - reach, centre.Y);
-        star.QuadTo(centre.X - waist, centre.Y - waist, centre.X, centre.Y - reach);
-        star.Close();
+        using var star = FourPointedStar.Create(centre, reach, reach * 0.25456f, curved: true);
         using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xFB, 0xEA) };
         canvas.DrawPath(star, paint);
     }

@@ -28,10 +28,10 @@ internal static class GuardianGlassPanel
     {
         using var gold = GoldShader.Create(rect);
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Shader = gold, StrokeWidth = 3.4f * unit };
-        var outer = Inset(rect, 7f * unit);
+        var outer = rect.Inset(7f * unit);
         canvas.DrawRoundRect(outer, radius - 7f * unit, radius - 7f * unit, line);
         line.StrokeWidth = 1.4f * unit;
-        var inner = Inset(rect, 15f * unit);
+        var inner = rect.Inset(15f * unit);
         canvas.DrawRoundRect(inner, radius - 15f * unit, radius - 15f * unit, line);
     }
 
@@ -62,6 +62,4 @@ internal static class GuardianGlassPanel
             canvas.Restore();
         }
     }
-
-    public static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 }

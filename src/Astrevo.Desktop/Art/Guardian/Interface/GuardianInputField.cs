@@ -27,7 +27,7 @@ internal static class GuardianInputField
         using var band = new SKPaint { IsAntialias = true, Shader = gold };
         using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
         ring.AddRoundRect(rect, radius, radius);
-        var inner = Inset(rect, Rim * unit);
+        var inner = rect.Inset(Rim * unit);
         ring.AddRoundRect(inner, radius - Rim * unit, radius - Rim * unit);
         canvas.DrawPath(ring, band);
 
@@ -38,7 +38,7 @@ internal static class GuardianInputField
     public static void PaintFace(SKCanvas canvas, int width, int height)
     {
         var unit = height / 120f;
-        var rect = Inset(Field(width, height, unit), (Rim - 1f) * unit);
+        var rect = Field(width, height, unit).Inset((Rim - 1f) * unit);
         var radius = (26f - Rim + 1f) * unit;
         using var fill = GuardianBrush.Vertical(rect.Top, rect.Bottom, [new SKColor(0xEE, 0xEA, 0xF2), new SKColor(0xFF, 0xFF, 0xFF)]);
         using var paint = new SKPaint { IsAntialias = true, Shader = fill };
@@ -59,7 +59,5 @@ internal static class GuardianInputField
     }
 
     // Inset from the sprite's edge, leaving room for the glow.
-    private static SKRect Field(int width, int height, float unit) => Inset(new SKRect(0, 0, width, height), 5f * unit);
-
-    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
+    private static SKRect Field(int width, int height, float unit) => new SKRect(0, 0, width, height).Inset(5f * unit);
 }

@@ -18,7 +18,7 @@ internal static class GuardianPillButton
         using var rim = new SKPaint { IsAntialias = true, Shader = gold };
         canvas.DrawRoundRect(outer, radius, radius, rim);
 
-        var face = GuardianGlassPanel.Inset(outer, 7f * unit);
+        var face = outer.Inset(7f * unit);
         var faceRadius = face.Height / 2f;
         using var faceFill = GuardianBrush.Vertical(face.Top, face.Bottom, [FaceTop, FaceMiddle, FaceBottom], [0f, 0.5f, 1f]);
         using var facePaint = new SKPaint { IsAntialias = true, Shader = faceFill };

@@ -78,14 +78,14 @@ internal static class GuardianPredictionPanel
     private static void PaintFrame(SKCanvas canvas, SKRect rect, float radius, float unit)
     {
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = SKColors.White, StrokeWidth = 5f * unit };
-        canvas.DrawRoundRect(GuardianGlassPanel.Inset(rect, 2.5f * unit), radius, radius, line);
+        canvas.DrawRoundRect(rect.Inset(2.5f * unit), radius, radius, line);
         using var gold = GoldShader.Create(rect);
         line.Shader = gold;
         line.StrokeWidth = 2.6f * unit;
-        var outer = GuardianGlassPanel.Inset(rect, 16f * unit);
+        var outer = rect.Inset(16f * unit);
         canvas.DrawRoundRect(outer, radius - 16f * unit, radius - 16f * unit, line);
         line.StrokeWidth = 1.2f * unit;
-        var inner = GuardianGlassPanel.Inset(rect, 26f * unit);
+        var inner = rect.Inset(26f * unit);
         canvas.DrawRoundRect(inner, radius - 26f * unit, radius - 26f * unit, line);
     }
 }

@@ -8,7 +8,7 @@ internal static class GuardianRatingWindow
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = GuardianGlassPanel.Unit(width, height);
-        var rect = GuardianGlassPanel.Inset(new SKRect(0, 0, width, height), 2f * unit);
+        var rect = new SKRect(0, 0, width, height).Inset(2f * unit);
         var radius = 40f * unit;
         GuardianGlassPanel.PaintGlass(canvas, rect, radius, 236);
         GuardianBrush.Soft(canvas, new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.48f, rect.Height * 0.4f, new SKColor(0xA0, 0x60, 0xC8, 70));
@@ -16,7 +16,7 @@ internal static class GuardianRatingWindow
 
         using var gold = GoldShader.Create(rect);
         using var third = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Shader = gold, StrokeWidth = 1f * unit, Color = SKColors.White.WithAlpha(150) };
-        var inner = GuardianGlassPanel.Inset(rect, 22f * unit);
+        var inner = rect.Inset(22f * unit);
         canvas.DrawRoundRect(inner, radius - 22f * unit, radius - 22f * unit, third);
 
         GuardianGlassPanel.PaintCorners(canvas, rect, unit);
