@@ -7,11 +7,11 @@ internal static class HoroscopePillButton
 {
     /// <summary>The deep violet-blue face of the ordinary buttons.</summary>
     public static void PaintNight(SKCanvas canvas, int width, int height) =>
-        Paint(canvas, width, height, new SKColor(0x36, 0x31, 0x8E), new SKColor(0x14, 0x12, 0x48));
+        Paint(canvas, width, height, HoroscopePalette.PillTop, HoroscopePalette.PillBottom);
 
     /// <summary>The warm amber face of the confirming button, mid-deep so the app's white, shadowed label stays readable.</summary>
     public static void PaintAccent(SKCanvas canvas, int width, int height) =>
-        Paint(canvas, width, height, new SKColor(0xE0, 0x9A, 0x3A), new SKColor(0x9A, 0x54, 0x12));
+        Paint(canvas, width, height, HoroscopePalette.PillGoldTop, HoroscopePalette.PillGoldBottom);
 
     private static void Paint(SKCanvas canvas, int width, int height, SKColor faceTop, SKColor faceBottom)
     {
@@ -48,7 +48,7 @@ internal static class HoroscopePillButton
 
         var inner = face.Inset(unit * 5f);
         line.StrokeWidth = unit * 1.2f;
-        line.Color = HoroscopePalette.GoldPale.WithAlpha(110);
+        line.Color = Gold.Pale.WithAlpha(110);
         canvas.DrawRoundRect(inner, inner.Height / 2f, inner.Height / 2f, line);
     }
 

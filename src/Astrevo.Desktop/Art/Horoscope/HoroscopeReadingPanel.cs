@@ -35,7 +35,7 @@ internal static class HoroscopeReadingPanel
         // About 0.85 opaque, so the night behind still shows through the glass.
         using var tint = SKShader.CreateLinearGradient(
             new SKPoint(0, glass.Top), new SKPoint(0, glass.Bottom),
-            [new SKColor(0x1E, 0x1B, 0x58, 224), new SKColor(0x0C, 0x0B, 0x2C, 214)], SKShaderTileMode.Clamp);
+            [HoroscopePalette.GlassTop.WithAlpha(224), HoroscopePalette.GlassBottom.WithAlpha(214)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = tint };
         canvas.DrawRoundRect(glass, corner, corner, paint);
 
@@ -46,7 +46,7 @@ internal static class HoroscopeReadingPanel
         paint.Shader = light;
         canvas.DrawRoundRect(sheen, corner, corner, paint);
 
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 3f, Color = HoroscopePalette.GoldDeep.WithAlpha(160) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 3f, Color = Gold.Deep.WithAlpha(160) };
         canvas.DrawRoundRect(glass, corner, corner, edge);
     }
 
@@ -77,7 +77,7 @@ internal static class HoroscopeReadingPanel
         }
 
         using var light = SKShader.CreateRadialGradient(
-            at, reach, [HoroscopePalette.GoldPale, HoroscopePalette.Gold, HoroscopePalette.GoldDeep], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+            at, reach, [Gold.Pale, Gold.Rich, Gold.Deep], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         HoroscopeGold.Fill(canvas, star, unit * 1.5f, light, unit * 8f, SKPoint.Empty);
     }
 }

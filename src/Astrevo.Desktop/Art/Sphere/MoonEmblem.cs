@@ -13,7 +13,7 @@ internal static class MoonEmblem
         var s = (float)size;
         var centre = new SKPoint(s / 2f, s / 2f);
 
-        Glow.Paint(canvas, centre, s * 0.5f, new SKColor(0xFF, 0xC8, 0x6A, 70));
+        Glow.Paint(canvas, centre, s * 0.5f, Gold.Glow.WithAlpha(70));
 
         using var crescent = Crescent(s);
         var starCentre = new SKPoint(s * 0.575f, s * 0.45f);
@@ -22,7 +22,7 @@ internal static class MoonEmblem
 
         // A blurred copy underneath makes the gold shine instead of sitting flat.
         using (var halo = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, s * 0.02f))
-        using (var haloPaint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC0, 0x50, 170), MaskFilter = halo })
+        using (var haloPaint = new SKPaint { IsAntialias = true, Color = SpherePalette.GoldHalo.WithAlpha(170), MaskFilter = halo })
         {
             canvas.DrawPath(crescent, haloPaint);
             canvas.DrawPath(star, haloPaint);
@@ -35,12 +35,12 @@ internal static class MoonEmblem
         canvas.DrawPath(crescent, fill);
         canvas.DrawPath(star, fill);
 
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.003f, Color = new SKColor(0xFF, 0xF4, 0xD0, 160) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.003f, Color = SpherePalette.GoldSheen.WithAlpha(160) };
         canvas.DrawPath(crescent, edge);
         canvas.DrawPath(star, edge);
 
         PaintRingStars(canvas, centre, s);
-        Glow.Paint(canvas, starCentre, s * 0.07f, new SKColor(0xFF, 0xFC, 0xF0, 230));
+        Glow.Paint(canvas, starCentre, s * 0.07f, SpherePalette.GoldWhite.WithAlpha(230));
         canvas.Restore();
     }
 
@@ -66,7 +66,7 @@ internal static class MoonEmblem
     // Four tiny four-pointed stars sit on the ring at the diagonals.
     private static void PaintRingStars(SKCanvas canvas, SKPoint centre, float s)
     {
-        using var gold = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xE2, 0x9A) };
+        using var gold = new SKPaint { IsAntialias = true, Color = SpherePalette.RingStarGold };
         for (var i = 0; i < 4; i++)
         {
             var angle = MathF.PI / 4f + i * MathF.PI / 2f;

@@ -11,10 +11,10 @@ internal static class Sparkle
         var centre = new SKPoint(width / 2f, height / 2f);
         var reach = size * 0.48f;
 
-        Glow.Paint(canvas, centre, reach * 0.8f, new SKColor(0xFF, 0xC8, 0x60, 130));
+        Glow.Paint(canvas, centre, reach * 0.8f, Gold.Glow.WithAlpha(130));
 
         using (var minor = FourPointedStar.Create(centre, reach * 0.55f, reach * 0.042426f, MathF.PI / 4f, curved: true))
-        using (var minorPaint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xE8, 0xB0, 150) })
+        using (var minorPaint = new SKPaint { IsAntialias = true, Color = SpherePalette.GoldSpark.WithAlpha(150) })
         {
             canvas.DrawPath(minor, minorPaint);
         }
@@ -23,12 +23,12 @@ internal static class Sparkle
         using var shader = SKShader.CreateRadialGradient(
             centre,
             reach,
-            [SKColors.White, new SKColor(0xFF, 0xF0, 0xC8), new SKColor(0xFF, 0xCC, 0x70, 200), new SKColor(0xFF, 0xC0, 0x60, 0)],
+            [SKColors.White, SpherePalette.GoldGleam, SpherePalette.SparkRay.WithAlpha(200), Gold.Glow.WithAlpha(0)],
             [0f, 0.2f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(rays, paint);
 
-        Glow.Paint(canvas, centre, reach * 0.26f, new SKColor(0xFF, 0xFF, 0xFF, 255));
+        Glow.Paint(canvas, centre, reach * 0.26f, SKColors.White);
     }
 }

@@ -8,10 +8,6 @@ namespace Astrevo.Desktop.Art;
 /// </summary>
 internal static class GuardianPredictionPanel
 {
-    private static readonly SKColor PearlEdge = new(0xF8, 0xF4, 0xFC);
-    private static readonly SKColor PearlMiddle = new(0xDC, 0xD0, 0xE6);
-    private static readonly SKColor Heart = new(0xB8, 0xA6, 0xC8);
-
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = Math.Min(width, height) / 860f;
@@ -28,7 +24,7 @@ internal static class GuardianPredictionPanel
             var spread = SKMatrix.CreateScale(rect.Width / rect.Height, 1f, rect.MidX, rect.MidY);
             using var pearl = SKShader.CreateRadialGradient(
                 new SKPoint(rect.MidX, rect.MidY), rect.Height * 0.7f,
-                [Heart, Heart, PearlMiddle, PearlEdge], [0f, 0.3f, 0.68f, 1f], SKShaderTileMode.Clamp, spread);
+                [GuardianPalette.PearlHeart, GuardianPalette.PearlHeart, GuardianPalette.PearlMiddle, GuardianPalette.PearlEdge], [0f, 0.3f, 0.68f, 1f], SKShaderTileMode.Clamp, spread);
             using var paint = new SKPaint { Shader = pearl };
             soft.DrawRect(0, 0, width, height, paint);
         });

@@ -11,7 +11,7 @@ internal static class GuardianRatingWindow
         var rect = new SKRect(0, 0, width, height).Inset(2f * unit);
         var radius = 40f * unit;
         GuardianGlassPanel.PaintGlass(canvas, rect, radius, 236);
-        GuardianBrush.Soft(canvas, new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.48f, rect.Height * 0.4f, new SKColor(0xA0, 0x60, 0xC8, 70));
+        GuardianBrush.Soft(canvas, new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.48f, rect.Height * 0.4f, GuardianPalette.RatingGlow.WithAlpha(70));
         GuardianGlassPanel.PaintDoubleLine(canvas, rect, radius, unit);
 
         using var gold = GoldShader.Create(rect);
@@ -36,7 +36,7 @@ internal static class GuardianRatingWindow
         GuardianBrush.Fill(canvas, scrolls, gold);
         using var backing = new SKPath();
         backing.AddCircle(0, 4, 20);
-        GuardianBrush.Fill(canvas, backing, new SKColor(0x2A, 0x18, 0x4C));
+        GuardianBrush.Fill(canvas, backing, GuardianPalette.RatingBacking);
         GuardianBrush.Stroke(canvas, backing, gold, 3f);
         using var star = new SKPath();
         for (var i = 0; i < 10; i++)
