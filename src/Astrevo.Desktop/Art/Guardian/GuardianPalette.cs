@@ -44,7 +44,7 @@ internal static class GuardianPalette
     public static readonly SKColor ShadowPoolDeep = new(0x1C, 0x12, 0x2E);
 
     // The maple.
-    public static readonly SKColor Bark = new(0x2C, 0x18, 0x28);
+    public static readonly SKColor DarkWood = new(0x2A, 0x16, 0x24);
     public static readonly SKColor MapleDeep = new(0x52, 0x12, 0x2A);
     public static readonly SKColor MapleDark = new(0x82, 0x1A, 0x2E);
     public static readonly SKColor MapleRed = new(0xAE, 0x26, 0x2E);
@@ -56,7 +56,7 @@ internal static class GuardianPalette
     public static readonly SKColor Stone = new(0x5C, 0x4E, 0x72);
     public static readonly SKColor StoneDeep = new(0x30, 0x26, 0x44);
     public static readonly SKColor Flame = new(0xFF, 0xC8, 0x6A);
-    public static readonly SKColor FlameCore = new(0xFF, 0xF6, 0xD0);
+    public static readonly SKColor PaleCream = new(0xFF, 0xF4, 0xD0);
     public static readonly SKColor FlameEdge = new(0xF0, 0x8A, 0x3A);
     public static readonly SKColor LanternGlow = new(0xFF, 0xB0, 0x60);
     public static readonly SKColor LanternLight = new(0xFF, 0xB8, 0x60);
@@ -66,7 +66,6 @@ internal static class GuardianPalette
     public static readonly SKColor VermilionDeep = new(0x8E, 0x22, 0x26);
     public static readonly SKColor VermilionLight = new(0xF0, 0x64, 0x40);
     public static readonly SKColor VermilionBright = new(0xF2, 0x6C, 0x48);
-    public static readonly SKColor Lacquer = new(0x2A, 0x16, 0x24);
     public static readonly SKColor LacquerLight = new(0x4A, 0x2A, 0x3A);
     public static readonly SKColor ToriiRim = new(0xFF, 0xB8, 0x8A);
     public static readonly SKColor ToriiDusk = new(0x3A, 0x14, 0x2A);
@@ -92,9 +91,8 @@ internal static class GuardianPalette
     public static readonly SKColor PearlMiddle = new(0xDC, 0xD0, 0xE6);
     public static readonly SKColor PearlHeart = new(0xB8, 0xA6, 0xC8);
     public static readonly SKColor RatingGlow = new(0xA0, 0x60, 0xC8);
-    public static readonly SKColor RatingBacking = new(0x2A, 0x18, 0x4C);
+    public static readonly SKColor DeepViolet = new(0x2A, 0x18, 0x4C);
     public static readonly SKColor ButtonInk = new(0x3C, 0x20, 0x5C);
-    public static readonly SKColor ButtonLift = new(0xFF, 0xF4, 0xD0);
     public static readonly SKColor ButtonGlow = new(0xFF, 0xD8, 0x8A);
     public static readonly SKColor Petal = new(0xFF, 0xFB, 0xFF);
     public static readonly SKColor PetalShade = new(0xEC, 0xD8, 0xEC);
@@ -111,7 +109,6 @@ internal static class GuardianPalette
     public static readonly SKColor EmblemShine = new(0xFF, 0xF6, 0xDC);
     public static readonly SKColor IntroShade = new(0x06, 0x04, 0x12);
     public static readonly SKColor IntroTop = new(0x12, 0x0E, 0x34);
-    public static readonly SKColor IntroMiddle = new(0x26, 0x16, 0x4A);
     public static readonly SKColor IntroBottom = new(0x46, 0x1C, 0x4C);
     public static readonly SKColor IntroGlow = new(0x9A, 0x5C, 0xC8);
     public static readonly SKColor LeafLight = new(0xFF, 0xA8, 0x40);

@@ -48,7 +48,7 @@ internal static class HoroscopeGold
         if (shadowOffset != SKPoint.Empty)
         {
             using var shadowBlur = Blur(width * 0.7f);
-            paint.Color = HoroscopePalette.Shadow.WithAlpha(170);
+            paint.Color = HoroscopePalette.NearBlack.WithAlpha(170);
             paint.MaskFilter = shadowBlur;
             canvas.Save();
             canvas.Translate(shadowOffset);

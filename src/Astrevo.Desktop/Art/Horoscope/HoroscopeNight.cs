@@ -32,6 +32,6 @@ internal static class HoroscopeNight
     {
         HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.16f, H * 0.34f), W * 0.42f, HoroscopePalette.HazeViolet.WithAlpha(44));
         HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.7f, H * 0.12f), W * 0.4f, HoroscopePalette.HazeBlue.WithAlpha(40));
-        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.9f, H * 0.86f), W * 0.32f, HoroscopePalette.HazePlum.WithAlpha(32));
+        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.9f, H * 0.86f), W * 0.32f, HoroscopePalette.Violet.WithAlpha(32));
     }
 }

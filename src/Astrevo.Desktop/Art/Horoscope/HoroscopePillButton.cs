@@ -7,7 +7,7 @@ internal static class HoroscopePillButton
 {
     /// <summary>The deep violet-blue face of the ordinary buttons.</summary>
     public static void PaintNight(SKCanvas canvas, int width, int height) =>
-        Paint(canvas, width, height, HoroscopePalette.PillTop, HoroscopePalette.PillBottom);
+        Paint(canvas, width, height, HoroscopePalette.ButtonTop, HoroscopePalette.ButtonMiddle);
 
     /// <summary>The warm amber face of the confirming button, mid-deep so the app's white, shadowed label stays readable.</summary>
     public static void PaintAccent(SKCanvas canvas, int width, int height) =>
@@ -20,7 +20,7 @@ internal static class HoroscopePillButton
         var face = outer.Inset(unit * 7f);
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, unit * 3f))
-        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.Shadow.WithAlpha(150), MaskFilter = blur })
+        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.NearBlack.WithAlpha(150), MaskFilter = blur })
         {
             canvas.DrawRoundRect(Offset(outer, unit * 3.5f), outer.Height / 2f, outer.Height / 2f, shadow);
         }
@@ -43,7 +43,7 @@ internal static class HoroscopePillButton
         paint.Shader = glossLight;
         canvas.DrawRoundRect(gloss, gloss.Height / 2f, gloss.Height / 2f, paint);
 
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 1.6f, Color = HoroscopePalette.Shadow.WithAlpha(140) };
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 1.6f, Color = HoroscopePalette.NearBlack.WithAlpha(140) };
         canvas.DrawRoundRect(face, face.Height / 2f, face.Height / 2f, line);
 
         var inner = face.Inset(unit * 5f);

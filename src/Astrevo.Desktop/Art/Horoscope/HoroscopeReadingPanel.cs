@@ -35,7 +35,7 @@ internal static class HoroscopeReadingPanel
         // About 0.85 opaque, so the night behind still shows through the glass.
         using var tint = SKShader.CreateLinearGradient(
             new SKPoint(0, glass.Top), new SKPoint(0, glass.Bottom),
-            [HoroscopePalette.GlassTop.WithAlpha(224), HoroscopePalette.GlassBottom.WithAlpha(214)], SKShaderTileMode.Clamp);
+            [HoroscopePalette.Indigo.WithAlpha(224), HoroscopePalette.EnamelDeep.WithAlpha(214)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = tint };
         canvas.DrawRoundRect(glass, corner, corner, paint);
 

@@ -13,7 +13,7 @@ internal static class HoroscopeRoundButton
         var radius = unit * 43f;
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, unit * 2.5f))
-        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.Shadow.WithAlpha(150), MaskFilter = blur })
+        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.NearBlack.WithAlpha(150), MaskFilter = blur })
         {
             canvas.DrawCircle(centre.X, centre.Y + unit * 2.5f, radius, shadow);
         }

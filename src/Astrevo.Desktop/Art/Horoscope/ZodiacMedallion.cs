@@ -45,7 +45,7 @@ internal static class ZodiacMedallion
         var shadowReach = rim + size * 0.022f;
         PaintRing(canvas, shadowCentre, rim * 0.96f, shadowReach, SKShader.CreateRadialGradient(
             shadowCentre, shadowReach,
-            [HoroscopePalette.Shadow.WithAlpha(170), HoroscopePalette.Shadow.WithAlpha(0)],
+            [HoroscopePalette.NearBlack.WithAlpha(170), HoroscopePalette.NearBlack.WithAlpha(0)],
             [rim * 0.985f / shadowReach, 1f], SKShaderTileMode.Clamp));
     }
 
@@ -58,7 +58,7 @@ internal static class ZodiacMedallion
         using var bands = SKShader.CreateSweepGradient(centre, RimBands, null);
         using var light = SKShader.CreateLinearGradient(
             new SKPoint(centre.X, centre.Y - rim), new SKPoint(centre.X, centre.Y + rim),
-            [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0), HoroscopePalette.Shadow.WithAlpha(110)],
+            [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0), HoroscopePalette.NearBlack.WithAlpha(110)],
             [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         PaintRing(canvas, centre, face + groove / 2f, rim - edge / 2f, SKShader.CreateCompose(bands, light, SKBlendMode.SrcOver));
 
@@ -70,7 +70,7 @@ internal static class ZodiacMedallion
         line.Color = Gold.Pale.WithAlpha(150);
         line.StrokeWidth = size * 0.003f;
         canvas.DrawCircle(centre, (rim + face) / 2f, line);
-        line.Color = HoroscopePalette.Shadow.WithAlpha(220);
+        line.Color = HoroscopePalette.NearBlack.WithAlpha(220);
         line.StrokeWidth = groove;
         canvas.DrawCircle(centre, face + groove / 2f, line);
     }
@@ -91,7 +91,7 @@ internal static class ZodiacMedallion
         // The enamel sits below the rim, so its edge falls into shadow; the rim's groove line hides the enamel's raw edge.
         PaintRing(canvas, centre, face * 0.74f, face, SKShader.CreateRadialGradient(
             centre, face,
-            [HoroscopePalette.Shadow.WithAlpha(0), HoroscopePalette.Shadow.WithAlpha(170)],
+            [HoroscopePalette.NearBlack.WithAlpha(0), HoroscopePalette.NearBlack.WithAlpha(170)],
             [0.74f, 1f], SKShaderTileMode.Clamp));
     }
 

@@ -86,7 +86,7 @@ internal static class AltarTable
         using var grain = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = design * 0.0018f };
         grain.Color = SpherePalette.AltarGrainLight.WithAlpha(30);
         canvas.DrawPath(light, grain);
-        grain.Color = SpherePalette.AltarGrainDark.WithAlpha(60);
+        grain.Color = SpherePalette.PlumBlack.WithAlpha(60);
         grain.StrokeWidth = design * 0.0028f;
         canvas.DrawPath(dark, grain);
     }
@@ -144,7 +144,7 @@ internal static class AltarTable
         using (var folds = SKShader.CreateLinearGradient(
             new SKPoint(designLeft, 0),
             new SKPoint(designLeft + design, 0),
-            [SpherePalette.DrapeTrough, SpherePalette.DrapeLit, SpherePalette.DrapeShade, SpherePalette.DrapeShine, SpherePalette.DrapeFold, SpherePalette.DrapeLight, SpherePalette.DrapeTrough],
+            [SpherePalette.DrapeTrough, SpherePalette.DrapeLit, SpherePalette.DrapeShade, SpherePalette.DrapeShine, SpherePalette.DrapeFold, SpherePalette.DrapeLit, SpherePalette.DrapeTrough],
             [0f, 0.16f, 0.32f, 0.5f, 0.68f, 0.84f, 1f],
             SKShaderTileMode.Repeat))
         using (var paint = new SKPaint { Shader = folds })

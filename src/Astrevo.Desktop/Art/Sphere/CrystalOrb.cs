@@ -93,7 +93,7 @@ internal static class CrystalOrb
         }
 
         Glow.Paint(canvas, centre, radius * 0.6f, SpherePalette.CoreGlow.WithAlpha(190));
-        Glow.Paint(canvas, centre, radius * 0.24f, SpherePalette.CoreWhite);
+        Glow.Paint(canvas, centre, radius * 0.24f, SpherePalette.WarmWhite);
     }
 
     private static SKPoint SpiralPoint(SKPoint centre, float radius, float turn, float t)
@@ -140,7 +140,7 @@ internal static class CrystalOrb
         {
             var angle = (float)random.NextDouble() * MathF.Tau;
             var distance = radius * MathF.Sqrt((float)random.NextDouble()) * 0.9f;
-            dot.Color = SpherePalette.Mote.WithAlpha((byte)random.Next(90, 230));
+            dot.Color = SpherePalette.WarmWhite.WithAlpha((byte)random.Next(90, 230));
             canvas.DrawCircle(centre.X + distance * MathF.Cos(angle), centre.Y + distance * MathF.Sin(angle), radius * (0.004f + 0.009f * (float)random.NextDouble()), dot);
         }
     }

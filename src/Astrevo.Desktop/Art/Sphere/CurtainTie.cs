@@ -20,7 +20,7 @@ internal static class CurtainTie
         path.CubicTo(from + 0.326f * span, y + 0.03f * height, from + 0.744f * span, y + 0.02f * height, knot, y - 0.005f * height);
 
         using var gold = GoldShader.Create(new SKPoint(0, y - rope), new SKPoint(0, y + rope));
-        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 1.5f, StrokeCap = SKStrokeCap.Round, Color = SpherePalette.CurtainShadow.WithAlpha(120) };
+        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 1.5f, StrokeCap = SKStrokeCap.Round, Color = SpherePalette.PlumBlack.WithAlpha(120) };
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, rope * 0.5f);
         shadow.MaskFilter = blur;
         canvas.Save();

@@ -28,7 +28,7 @@ internal static class ExitButton
         using (var body = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y - radius * 0.3f),
             radius * 1.3f,
-            [SpherePalette.ExitGlassTop.WithAlpha(235), SpherePalette.ExitGlass.WithAlpha(235), SpherePalette.ExitGlassDeep.WithAlpha(240)],
+            [SpherePalette.ExitGlassTop.WithAlpha(235), SpherePalette.DeepIndigo.WithAlpha(235), SpherePalette.ExitGlassDeep.WithAlpha(240)],
             [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = body })

@@ -23,7 +23,7 @@ internal static class FrostVeil
         using (var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, height),
-            [SpherePalette.FrostTop.WithAlpha(222), SpherePalette.FrostMiddle.WithAlpha(214), SpherePalette.FrostBottom.WithAlpha(222)],
+            [SpherePalette.DeepIndigo.WithAlpha(222), SpherePalette.FrostMiddle.WithAlpha(214), SpherePalette.DeepIndigo.WithAlpha(222)],
             [0f, 0.5f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = shader })

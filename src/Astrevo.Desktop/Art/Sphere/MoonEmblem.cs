@@ -40,7 +40,7 @@ internal static class MoonEmblem
         canvas.DrawPath(star, edge);
 
         PaintRingStars(canvas, centre, s);
-        Glow.Paint(canvas, starCentre, s * 0.07f, SpherePalette.GoldWhite.WithAlpha(230));
+        Glow.Paint(canvas, starCentre, s * 0.07f, SpherePalette.WarmWhite.WithAlpha(230));
         canvas.Restore();
     }
 

@@ -91,7 +91,7 @@ internal static class NightSky
             canvas.DrawRect(0, -across, length, 2 * across, corePaint);
         }
 
-        SKColor[] tints = [SpherePalette.DustLavender, SpherePalette.DustBlue, SpherePalette.DustRose, SpherePalette.DustWhite];
+        SKColor[] tints = [SpherePalette.DustLavender, SpherePalette.DustBlue, SpherePalette.DustRose, SpherePalette.PaleLilac];
         canvas.Scale(2.6f, 1f);
         for (var i = 0; i < 90; i++)
         {

@@ -89,7 +89,7 @@ internal static class OrbStand
         // The glass inside the ring sits in the cradle's shadow, deepest against the near lip.
         using var occlusion = SKShader.CreateLinearGradient(
             new SKPoint(0, rim.MidY - h * 0.02f), new SKPoint(0, hollow.Bottom),
-            [SpherePalette.StandUnderside.WithAlpha(0), SpherePalette.StandUnderside.WithAlpha(150), SpherePalette.StandUnderside.WithAlpha(215)],
+            [SpherePalette.StandShade.WithAlpha(0), SpherePalette.StandShade.WithAlpha(150), SpherePalette.StandShade.WithAlpha(215)],
             [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
         using var occlusionPaint = new SKPaint { IsAntialias = true, Shader = occlusion };
@@ -203,7 +203,7 @@ internal static class OrbStand
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - radius * 0.3f, centre.Y - radius * 0.3f),
             radius * 1.2f,
-            [SpherePalette.JewelLight, SpherePalette.Jewel, SpherePalette.JewelDeep],
+            [SpherePalette.PaleLilac, SpherePalette.Jewel, SpherePalette.JewelDeep],
             [0f, 0.45f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };

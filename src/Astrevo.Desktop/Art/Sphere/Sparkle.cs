@@ -14,7 +14,7 @@ internal static class Sparkle
         Glow.Paint(canvas, centre, reach * 0.8f, Gold.Glow.WithAlpha(130));
 
         using (var minor = FourPointedStar.Create(centre, reach * 0.55f, reach * 0.042426f, MathF.PI / 4f, curved: true))
-        using (var minorPaint = new SKPaint { IsAntialias = true, Color = SpherePalette.GoldSpark.WithAlpha(150) })
+        using (var minorPaint = new SKPaint { IsAntialias = true, Color = Gold.Pale.WithAlpha(150) })
         {
             canvas.DrawPath(minor, minorPaint);
         }
@@ -23,7 +23,7 @@ internal static class Sparkle
         using var shader = SKShader.CreateRadialGradient(
             centre,
             reach,
-            [SKColors.White, SpherePalette.GoldGleam, SpherePalette.SparkRay.WithAlpha(200), Gold.Glow.WithAlpha(0)],
+            [SKColors.White, SpherePalette.GoldGleam, SpherePalette.SparkGold.WithAlpha(200), Gold.Glow.WithAlpha(0)],
             [0f, 0.2f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };

@@ -19,7 +19,7 @@ internal static class SpherePalette
     public static readonly SKColor DustLavender = new(0xA8, 0x98, 0xF0);
     public static readonly SKColor DustBlue = new(0x80, 0xA4, 0xF0);
     public static readonly SKColor DustRose = new(0xD8, 0xA0, 0xE0);
-    public static readonly SKColor DustWhite = new(0xF0, 0xE4, 0xFF);
+    public static readonly SKColor PaleLilac = new(0xF0, 0xE4, 0xFF);
     public static readonly SKColor StarDust = new(0xF0, 0xEC, 0xFF);
     public static readonly SKColor HorizonHaze = new(0xA0, 0x5C, 0xB8);
     public static readonly SKColor HorizonHazeBright = new(0xB0, 0x68, 0xC0);
@@ -51,8 +51,7 @@ internal static class SpherePalette
     public static readonly SKColor ArmPink = new(0xFF, 0x80, 0xD0);
     public static readonly SKColor CoreHaze = new(0xFF, 0xF4, 0xE8);
     public static readonly SKColor CoreGlow = new(0xFF, 0xC0, 0x70);
-    public static readonly SKColor CoreWhite = new(0xFF, 0xFA, 0xEE);
-    public static readonly SKColor Mote = new(0xFF, 0xF8, 0xF0);
+    public static readonly SKColor WarmWhite = new(0xFF, 0xFA, 0xEE);
     public static readonly SKColor RimBlue = new(0x8C, 0xB4, 0xFF);
     public static readonly SKColor RimCyan = new(0xA8, 0xE8, 0xFF);
     public static readonly SKColor RimLilac = new(0xC8, 0x9C, 0xFF);
@@ -72,21 +71,18 @@ internal static class SpherePalette
     public static readonly SKColor AltarTopEdge = new(0x12, 0x08, 0x18);
     public static readonly SKColor AltarRim = new(0xC8, 0xA0, 0xE8);
     public static readonly SKColor AltarGrainLight = new(0x6A, 0x44, 0x7A);
-    public static readonly SKColor AltarGrainDark = new(0x05, 0x02, 0x08);
+    public static readonly SKColor PlumBlack = new(0x05, 0x00, 0x08);
     public static readonly SKColor DrapeTrough = new(0x1C, 0x0C, 0x3A);
     public static readonly SKColor DrapeShade = new(0x22, 0x0E, 0x44);
     public static readonly SKColor DrapeFold = new(0x26, 0x10, 0x4A);
     public static readonly SKColor DrapeLit = new(0x36, 0x1A, 0x5E);
-    public static readonly SKColor DrapeLight = new(0x3A, 0x1C, 0x62);
     public static readonly SKColor DrapeShine = new(0x3E, 0x20, 0x68);
 
     // The stand.
     public static readonly SKColor StandHollowLight = new(0x4A, 0x30, 0x5A);
     public static readonly SKColor StandHollow = new(0x14, 0x0A, 0x24);
     public static readonly SKColor StandShade = new(0x06, 0x02, 0x0E);
-    public static readonly SKColor StandUnderside = new(0x08, 0x03, 0x12);
     public static readonly SKColor StandShadow = new(0x30, 0x14, 0x00);
-    public static readonly SKColor JewelLight = new(0xF0, 0xE0, 0xFF);
     public static readonly SKColor Jewel = new(0x9A, 0x5C, 0xF0);
     public static readonly SKColor JewelDeep = new(0x3C, 0x18, 0x7A);
 
@@ -95,8 +91,6 @@ internal static class SpherePalette
     public static readonly SKColor CurtainShade = new(0x36, 0x08, 0x2A);
     public static readonly SKColor CurtainVelvet = new(0x66, 0x14, 0x46);
     public static readonly SKColor CurtainSheen = new(0x8C, 0x2C, 0x62);
-    public static readonly SKColor CurtainDark = new(0x05, 0x00, 0x08);
-    public static readonly SKColor CurtainShadow = new(0x08, 0x00, 0x06);
     public static readonly SKColor CurtainEdge = new(0x10, 0x00, 0x0A);
     public static readonly SKColor CurtainFold = new(0x18, 0x02, 0x10);
     public static readonly SKColor CurtainGlow = new(0xFF, 0x60, 0xA0);
@@ -109,15 +103,12 @@ internal static class SpherePalette
 
     // Gold light: the emblem, the sparkles, the title's flourish.
     public static readonly SKColor GoldHalo = new(0xFF, 0xC0, 0x50);
-    public static readonly SKColor SparkRay = new(0xFF, 0xCC, 0x70);
-    public static readonly SKColor BurstGold = new(0xFF, 0xD0, 0x70);
+    public static readonly SKColor SparkGold = new(0xFF, 0xCC, 0x70);
     public static readonly SKColor BurstAmber = new(0xE8, 0xA8, 0x40);
     public static readonly SKColor BurstEmber = new(0xE0, 0x98, 0x30);
     public static readonly SKColor GoldGleam = new(0xFF, 0xF0, 0xC8);
     public static readonly SKColor GoldSheen = new(0xFF, 0xF4, 0xD0);
     public static readonly SKColor GoldShine = new(0xFF, 0xF8, 0xE0);
-    public static readonly SKColor GoldWhite = new(0xFF, 0xFC, 0xF0);
-    public static readonly SKColor GoldSpark = new(0xFF, 0xE8, 0xB0);
     public static readonly SKColor RingStarGold = new(0xFF, 0xE2, 0x9A);
     public static readonly SKColor Highlight = new(0xFF, 0xF6, 0xD8);
     public static readonly SKColor TitleGlint = new(0xFF, 0xFA, 0xE8);
@@ -125,11 +116,9 @@ internal static class SpherePalette
 
     // The exit button's glass and the frost over the stage.
     public static readonly SKColor ExitGlassTop = new(0x34, 0x2A, 0x6C);
-    public static readonly SKColor ExitGlass = new(0x16, 0x12, 0x3E);
+    public static readonly SKColor DeepIndigo = new(0x14, 0x12, 0x3E);
     public static readonly SKColor ExitGlassDeep = new(0x0A, 0x08, 0x22);
-    public static readonly SKColor FrostTop = new(0x10, 0x12, 0x3E);
     public static readonly SKColor FrostMiddle = new(0x1C, 0x1A, 0x54);
-    public static readonly SKColor FrostBottom = new(0x14, 0x10, 0x42);
     public static readonly SKColor FrostGlow = new(0x7C, 0x80, 0xE0);
     public static readonly SKColor FrostGlowPale = new(0xB4, 0xB0, 0xFF);
     public static readonly SKColor FrostBorder = new(0xB0, 0xBC, 0xF0);

@@ -158,7 +158,7 @@ internal static class StageCurtain
         using (var vertical = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, cloth.Height),
-            [SpherePalette.CurtainDark.WithAlpha(220), SpherePalette.CurtainDark.WithAlpha(60), SpherePalette.CurtainDark.WithAlpha(0), SpherePalette.CurtainDark.WithAlpha(40), SpherePalette.CurtainDark.WithAlpha(150)],
+            [SpherePalette.PlumBlack.WithAlpha(220), SpherePalette.PlumBlack.WithAlpha(60), SpherePalette.PlumBlack.WithAlpha(0), SpherePalette.PlumBlack.WithAlpha(40), SpherePalette.PlumBlack.WithAlpha(150)],
             [0f, 0.12f, 0.4f, 0.75f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = vertical })
@@ -169,7 +169,7 @@ internal static class StageCurtain
         using var horizontal = SKShader.CreateLinearGradient(
             new SKPoint(cloth.DesignLeft, 0),
             new SKPoint(cloth.Edge, 0),
-            [SpherePalette.CurtainDark.WithAlpha(150), SpherePalette.CurtainDark.WithAlpha(30), SpherePalette.CurtainGlow.WithAlpha(0), SpherePalette.CurtainGlowPink.WithAlpha(24)],
+            [SpherePalette.PlumBlack.WithAlpha(150), SpherePalette.PlumBlack.WithAlpha(30), SpherePalette.CurtainGlow.WithAlpha(0), SpherePalette.CurtainGlowPink.WithAlpha(24)],
             [0f, 0.45f, 0.8f, 1f],
             SKShaderTileMode.Clamp);
         using var side = new SKPaint { Shader = horizontal };
@@ -181,7 +181,7 @@ internal static class StageCurtain
     private static void PaintPile(SKCanvas canvas, Cloth cloth)
     {
         var random = new Random(Seed + 1);
-        SKColor[] colours = [SpherePalette.CurtainNap.WithAlpha(16), SpherePalette.CurtainShadow.WithAlpha(30)];
+        SKColor[] colours = [SpherePalette.CurtainNap.WithAlpha(16), SpherePalette.PlumBlack.WithAlpha(30)];
         var streaks = new[] { new SKPath(), new SKPath(), new SKPath(), new SKPath() };
         var reach = cloth.Edge - 0.05f * cloth.Design;
         var count = (int)MathF.Round(160f * reach / ((InnerEdge - 0.05f) * cloth.Design));

@@ -64,7 +64,7 @@ internal static class CompanionEyes
             [CompanionInk.IrisDeep, CompanionInk.IrisBrown, CompanionInk.IrisAmber, CompanionInk.IrisGold],
             [0f, 0.32f, 0.68f, 1f]);
         GuardianBrush.Fill(canvas, iris, irisFill);
-        GuardianBrush.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, CompanionInk.EyeShine.WithAlpha(170));
+        GuardianBrush.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, Gold.Pale.WithAlpha(170));
         using var pupil = new SKPath();
         pupil.AddOval(new SKRect(-5.2f, -6f, 4.2f, 7.5f));
         GuardianBrush.Fill(canvas, pupil, CompanionInk.Pupil);

@@ -36,7 +36,6 @@ internal static class CompanionInk
     public static readonly SKColor IrisBrown = new(0x9E, 0x4C, 0x1C);
     public static readonly SKColor IrisAmber = new(0xEC, 0x98, 0x30);
     public static readonly SKColor IrisGold = new(0xFF, 0xD8, 0x74);
-    public static readonly SKColor EyeShine = new(0xFF, 0xF0, 0xB0);
     public static readonly SKColor Pupil = new(0x2C, 0x0E, 0x0A);
     public static readonly SKColor LidShade = new(0x3A, 0x14, 0x30);
     public static readonly SKColor SkinLow = new(0xFF, 0xE0, 0xD0);
@@ -44,7 +43,6 @@ internal static class CompanionInk
     public static readonly SKColor Tongue = new(0xF0, 0x7C, 0x8A);
 
     // Socks, robe rim, lantern and the reveal spell.
-    public static readonly SKColor Sock = new(0xFA, 0xF6, 0xFF);
     public static readonly SKColor SockShade = new(0xD4, 0xCA, 0xE6);
     public static readonly SKColor Sole = new(0x3A, 0x22, 0x3C);
     public static readonly SKColor RobeRimGlow = new(0xFF, 0xA8, 0x8C);

@@ -21,7 +21,7 @@ internal static class GuardianStoneLantern
 
         using var window = GuardianBrush.Path("M -22 -200 L 22 -200 L 22 -256 L -22 -256 Z");
         using var light = SKShader.CreateRadialGradient(
-            new SKPoint(0, -228), 36f, [GuardianPalette.FlameCore, GuardianPalette.Flame, GuardianPalette.FlameEdge], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
+            new SKPoint(0, -228), 36f, [GuardianPalette.PaleCream, GuardianPalette.Flame, GuardianPalette.FlameEdge], [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         GuardianBrush.Fill(canvas, window, light);
         using var bars = GuardianBrush.Path("M 0 -200 L 0 -256 M -22 -228 L 22 -228");
         GuardianBrush.Stroke(canvas, bars, GuardianPalette.StoneDeep, 3f);

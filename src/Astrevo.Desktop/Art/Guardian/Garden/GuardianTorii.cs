@@ -18,7 +18,7 @@ internal static class GuardianTorii
         GuardianBrush.Fill(canvas, strut, beamFill);
         using var plaque = new SKPath();
         plaque.AddRoundRect(new SKRect(502, 148, 578, 204), 4, 4);
-        GuardianBrush.Fill(canvas, plaque, GuardianPalette.Lacquer);
+        GuardianBrush.Fill(canvas, plaque, GuardianPalette.DarkWood);
         using var gold = GoldShader.Create(new SKRect(502, 148, 578, 204));
         GuardianBrush.Stroke(canvas, plaque, gold, 3f);
         using var crest = GuardianMapleLeaf.Outline(new SKPoint(540, 177), 19f, 0f);
@@ -31,7 +31,7 @@ internal static class GuardianTorii
         // The top beam sweeps up at both ends, the torii's signature line.
         using var top = GuardianBrush.Path(
             "M 0 -6 Q 270 58 540 58 Q 810 58 1080 -6 L 1072 38 Q 810 104 540 104 Q 270 104 8 38 Z");
-        using var topFill = GuardianBrush.Vertical(-6, 104, [GuardianPalette.LacquerLight, GuardianPalette.Lacquer]);
+        using var topFill = GuardianBrush.Vertical(-6, 104, [GuardianPalette.LacquerLight, GuardianPalette.DarkWood]);
         GuardianBrush.Fill(canvas, top, topFill);
         using var rim = GuardianBrush.Path("M 0 -6 Q 270 58 540 58 Q 810 58 1080 -6");
         GuardianBrush.Stroke(canvas, rim, GuardianPalette.ToriiRim.WithAlpha(170), 3f);
@@ -50,6 +50,6 @@ internal static class GuardianTorii
         using var dusk = GuardianBrush.Vertical(520, 910, [GuardianPalette.VermilionDeep.WithAlpha(0), GuardianPalette.ToriiDusk.WithAlpha(200)]);
         GuardianBrush.Fill(canvas, pillar, dusk);
         using var foot = GuardianBrush.Path($"M {centre - 32} 858 L {centre + 32} 858 L {centre + 32} 912 L {centre - 32} 912 Z");
-        GuardianBrush.Fill(canvas, foot, GuardianPalette.Lacquer);
+        GuardianBrush.Fill(canvas, foot, GuardianPalette.DarkWood);
     }
 }

@@ -11,7 +11,7 @@ internal static class GuardianContinueButton
     {
         using var chevron = GuardianBrush.Path("M -8 -18 L 12 0 L -8 18");
         canvas.Translate(1f, 2f);
-        GuardianBrush.Stroke(canvas, chevron, GuardianPalette.ButtonLift.WithAlpha(150), 9f);
+        GuardianBrush.Stroke(canvas, chevron, GuardianPalette.PaleCream.WithAlpha(150), 9f);
         canvas.Translate(-1f, -2f);
         GuardianBrush.Stroke(canvas, chevron, GuardianPalette.ButtonInk, 9f);
     }

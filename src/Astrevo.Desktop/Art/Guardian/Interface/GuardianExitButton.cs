@@ -16,8 +16,8 @@ internal static class GuardianExitButton
         using var arrow = GuardianBrush.Path("M -2 0 L 28 0 M 18 -10 L 28 0 L 18 10");
         // A light copy just below lifts the dark icon off the gold.
         canvas.Translate(1.5f, 2f);
-        GuardianBrush.Stroke(canvas, door, GuardianPalette.ButtonLift.WithAlpha(150), 7f);
-        GuardianBrush.Stroke(canvas, arrow, GuardianPalette.ButtonLift.WithAlpha(150), 7f);
+        GuardianBrush.Stroke(canvas, door, GuardianPalette.PaleCream.WithAlpha(150), 7f);
+        GuardianBrush.Stroke(canvas, arrow, GuardianPalette.PaleCream.WithAlpha(150), 7f);
         canvas.Translate(-1.5f, -2f);
         GuardianBrush.Fill(canvas, leaf, GuardianPalette.ButtonInk.WithAlpha(110));
         GuardianBrush.Stroke(canvas, door, GuardianPalette.ButtonInk, 7f);

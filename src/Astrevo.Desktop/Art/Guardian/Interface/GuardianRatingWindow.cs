@@ -36,7 +36,7 @@ internal static class GuardianRatingWindow
         GuardianBrush.Fill(canvas, scrolls, gold);
         using var backing = new SKPath();
         backing.AddCircle(0, 4, 20);
-        GuardianBrush.Fill(canvas, backing, GuardianPalette.RatingBacking);
+        GuardianBrush.Fill(canvas, backing, GuardianPalette.DeepViolet);
         GuardianBrush.Stroke(canvas, backing, gold, 3f);
         using var star = new SKPath();
         for (var i = 0; i < 10; i++)

@@ -12,7 +12,7 @@ internal static class GuardianLogoBackground
     {
         var stage = Stage.Contain(width, height);
         using var base_ = GuardianBrush.Vertical(
-            0, height, [GuardianPalette.IntroTop, GuardianPalette.IntroMiddle, GuardianPalette.IntroBottom], [0f, 0.5f, 1f]);
+            0, height, [GuardianPalette.IntroTop, GuardianPalette.DeepViolet, GuardianPalette.IntroBottom], [0f, 0.5f, 1f]);
         using var paint = new SKPaint { Shader = base_ };
         canvas.DrawRect(0, 0, width, height, paint);
 
