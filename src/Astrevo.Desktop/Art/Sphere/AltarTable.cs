@@ -144,7 +144,15 @@ internal static class AltarTable
         using (var folds = SKShader.CreateLinearGradient(
             new SKPoint(designLeft, 0),
             new SKPoint(designLeft + design, 0),
-            [SpherePalette.DrapeTrough, SpherePalette.DrapeLit, SpherePalette.DrapeShade, SpherePalette.DrapeShine, SpherePalette.DrapeFold, SpherePalette.DrapeLit, SpherePalette.DrapeTrough],
+            [
+                SpherePalette.DrapeTrough,
+                SpherePalette.DrapeLit,
+                SpherePalette.DrapeShade,
+                SpherePalette.DrapeShine,
+                SpherePalette.DrapeFold,
+                SpherePalette.DrapeLit,
+                SpherePalette.DrapeTrough,
+            ],
             [0f, 0.16f, 0.32f, 0.5f, 0.68f, 0.84f, 1f],
             SKShaderTileMode.Repeat))
         using (var paint = new SKPaint { Shader = folds })

@@ -12,7 +12,13 @@ internal static class BurstMote
         using var shader = SKShader.CreateRadialGradient(
             centre,
             radius,
-            [SpherePalette.WarmWhite, SpherePalette.GoldGleam.WithAlpha(250), SpherePalette.SparkGold.WithAlpha(190), SpherePalette.BurstAmber.WithAlpha(70), SpherePalette.BurstEmber.WithAlpha(0)],
+            [
+                SpherePalette.WarmWhite,
+                SpherePalette.GoldGleam.WithAlpha(250),
+                SpherePalette.SparkGold.WithAlpha(190),
+                SpherePalette.BurstAmber.WithAlpha(70),
+                SpherePalette.BurstEmber.WithAlpha(0),
+            ],
             [0f, 0.18f, 0.4f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };

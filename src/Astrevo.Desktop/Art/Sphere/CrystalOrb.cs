@@ -36,7 +36,13 @@ internal static class CrystalOrb
         using var shader = SKShader.CreateRadialGradient(
             centre,
             outer,
-            [SpherePalette.OrbHalo.WithAlpha(170), SpherePalette.OrbHalo.WithAlpha(170), SpherePalette.OrbHaloMid.WithAlpha(90), SpherePalette.OrbHaloFar.WithAlpha(30), SpherePalette.OrbHaloEdge.WithAlpha(0)],
+            [
+                SpherePalette.OrbHalo.WithAlpha(170),
+                SpherePalette.OrbHalo.WithAlpha(170),
+                SpherePalette.OrbHaloMid.WithAlpha(90),
+                SpherePalette.OrbHaloFar.WithAlpha(30),
+                SpherePalette.OrbHaloEdge.WithAlpha(0),
+            ],
             [0f, inner, inner + (1 - inner) * 0.25f, inner + (1 - inner) * 0.6f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
@@ -151,7 +157,12 @@ internal static class CrystalOrb
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - radius * 0.15f, centre.Y - radius * 0.2f),
             radius * 1.2f,
-            [SKColors.Black.WithAlpha(0), SpherePalette.NightBlue.WithAlpha(0), SpherePalette.NightBlue.WithAlpha(150), SpherePalette.RimBlue.WithAlpha(90)],
+            [
+                SKColors.Black.WithAlpha(0),
+                SpherePalette.NightBlue.WithAlpha(0),
+                SpherePalette.NightBlue.WithAlpha(150),
+                SpherePalette.RimBlue.WithAlpha(90),
+            ],
             [0f, 0.5f, 0.8f, 0.98f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -162,7 +173,13 @@ internal static class CrystalOrb
     {
         using var shader = SKShader.CreateSweepGradient(
             centre,
-            [SpherePalette.RimCyan.WithAlpha(230), SpherePalette.RimLilac.WithAlpha(120), SpherePalette.OrbWarmth.WithAlpha(60), SpherePalette.RimLilac.WithAlpha(120), SpherePalette.RimCyan.WithAlpha(230)],
+            [
+                SpherePalette.RimCyan.WithAlpha(230),
+                SpherePalette.RimLilac.WithAlpha(120),
+                SpherePalette.OrbWarmth.WithAlpha(60),
+                SpherePalette.RimLilac.WithAlpha(120),
+                SpherePalette.RimCyan.WithAlpha(230),
+            ],
             [0f, 0.3f, 0.6f, 0.85f, 1f]);
         using var rim = new SKPaint { Shader = shader, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.022f };
         canvas.DrawCircle(centre, radius - rim.StrokeWidth / 2f, rim);

@@ -133,7 +133,13 @@ internal static class NebulaBackdrop
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, (CalmTop - fade) * height),
             new SKPoint(0, (CalmBottom + fade) * height),
-            [SpherePalette.NightBlue.WithAlpha(0), SpherePalette.NightBlue.WithAlpha(130), SpherePalette.NightBlue.WithAlpha(140), SpherePalette.NightBlue.WithAlpha(130), SpherePalette.NightBlue.WithAlpha(0)],
+            [
+                SpherePalette.NightBlue.WithAlpha(0),
+                SpherePalette.NightBlue.WithAlpha(130),
+                SpherePalette.NightBlue.WithAlpha(140),
+                SpherePalette.NightBlue.WithAlpha(130),
+                SpherePalette.NightBlue.WithAlpha(0),
+            ],
             [0f, 0.3f, 0.5f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

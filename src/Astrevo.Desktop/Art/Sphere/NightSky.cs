@@ -37,7 +37,14 @@ internal static class NightSky
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, H),
-            [SpherePalette.NightBlue, SpherePalette.SkyNavy, SpherePalette.SkyIndigo, SpherePalette.SkyViolet, SpherePalette.HorizonViolet, SpherePalette.HorizonPlum],
+            [
+                SpherePalette.NightBlue,
+                SpherePalette.SkyNavy,
+                SpherePalette.SkyIndigo,
+                SpherePalette.SkyViolet,
+                SpherePalette.HorizonViolet,
+                SpherePalette.HorizonPlum,
+            ],
             [0f, 0.25f, 0.45f, 0.6f, 0.68f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -83,7 +90,13 @@ internal static class NightSky
         using (var core = SKShader.CreateLinearGradient(
             new SKPoint(0, -across),
             new SKPoint(0, across),
-            [SpherePalette.MilkyWayEdge.WithAlpha(0), SpherePalette.MilkyWay.WithAlpha(34), SpherePalette.MilkyWayCore.WithAlpha(48), SpherePalette.MilkyWay.WithAlpha(30), SpherePalette.MilkyWayEdge.WithAlpha(0)],
+            [
+                SpherePalette.MilkyWayEdge.WithAlpha(0),
+                SpherePalette.MilkyWay.WithAlpha(34),
+                SpherePalette.MilkyWayCore.WithAlpha(48),
+                SpherePalette.MilkyWay.WithAlpha(30),
+                SpherePalette.MilkyWayEdge.WithAlpha(0),
+            ],
             [0f, 0.35f, 0.5f, 0.68f, 1f],
             SKShaderTileMode.Clamp))
         using (var corePaint = new SKPaint { Shader = core })

@@ -158,7 +158,13 @@ internal static class StageCurtain
         using (var vertical = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, cloth.Height),
-            [SpherePalette.PlumBlack.WithAlpha(220), SpherePalette.PlumBlack.WithAlpha(60), SpherePalette.PlumBlack.WithAlpha(0), SpherePalette.PlumBlack.WithAlpha(40), SpherePalette.PlumBlack.WithAlpha(150)],
+            [
+                SpherePalette.PlumBlack.WithAlpha(220),
+                SpherePalette.PlumBlack.WithAlpha(60),
+                SpherePalette.PlumBlack.WithAlpha(0),
+                SpherePalette.PlumBlack.WithAlpha(40),
+                SpherePalette.PlumBlack.WithAlpha(150),
+            ],
             [0f, 0.12f, 0.4f, 0.75f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = vertical })
@@ -169,7 +175,12 @@ internal static class StageCurtain
         using var horizontal = SKShader.CreateLinearGradient(
             new SKPoint(cloth.DesignLeft, 0),
             new SKPoint(cloth.Edge, 0),
-            [SpherePalette.PlumBlack.WithAlpha(150), SpherePalette.PlumBlack.WithAlpha(30), SpherePalette.CurtainGlow.WithAlpha(0), SpherePalette.CurtainGlowPink.WithAlpha(24)],
+            [
+                SpherePalette.PlumBlack.WithAlpha(150),
+                SpherePalette.PlumBlack.WithAlpha(30),
+                SpherePalette.CurtainGlow.WithAlpha(0),
+                SpherePalette.CurtainGlowPink.WithAlpha(24),
+            ],
             [0f, 0.45f, 0.8f, 1f],
             SKShaderTileMode.Clamp);
         using var side = new SKPaint { Shader = horizontal };
@@ -214,7 +225,13 @@ internal static class StageCurtain
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(edge - roll, 0),
             new SKPoint(edge, 0),
-            [SpherePalette.CurtainFold.WithAlpha(0), SpherePalette.CurtainFold.WithAlpha(120), SpherePalette.CurtainEdgeLit.WithAlpha(150), SpherePalette.CurtainEdgeShine.WithAlpha(120), SpherePalette.CurtainEdge.WithAlpha(230)],
+            [
+                SpherePalette.CurtainFold.WithAlpha(0),
+                SpherePalette.CurtainFold.WithAlpha(120),
+                SpherePalette.CurtainEdgeLit.WithAlpha(150),
+                SpherePalette.CurtainEdgeShine.WithAlpha(120),
+                SpherePalette.CurtainEdge.WithAlpha(230),
+            ],
             [0f, 0.3f, 0.62f, 0.75f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

@@ -25,7 +25,7 @@ internal static class CompanionFeet
         CompanionInk.FillOutlined(canvas, sole, CompanionInk.Sole, 1.2f);
 
         using var sock = GuardianBrush.Path("M -10 -8 L 10 -8 C 13 0 15 6 14 11 Q 8 14 0 13 Q -8 14 -13 11 C -14 6 -13 0 -10 -8 Z");
-        using var fill = GuardianBrush.Vertical(-8f, 14f, [CompanionInk.SockShade, CompanionInk.Collar]);
+        using var fill = GuardianBrush.Vertical(-8f, 14f, [CompanionInk.SockShade, CompanionInk.WhiteCloth]);
         CompanionInk.FillOutlined(canvas, sock, fill, 1.2f);
         // The split between the big toe and the others, and the thong that runs from it.
         using var split = GuardianBrush.Path("M -5 13 L -4.5 7");

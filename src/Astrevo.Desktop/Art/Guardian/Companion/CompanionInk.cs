@@ -23,7 +23,7 @@ internal static class CompanionInk
     public static readonly SKColor Robe = new(0x42, 0x28, 0x72);
     public static readonly SKColor RobeDeep = new(0x23, 0x13, 0x42);
     public static readonly SKColor Lining = new(0xD6, 0x48, 0x60);
-    public static readonly SKColor Collar = new(0xF8, 0xF2, 0xFF);
+    public static readonly SKColor WhiteCloth = new(0xF8, 0xF2, 0xFF);
     public static readonly SKColor Cord = new(0xE6, 0x4C, 0x3E);
     public static readonly SKColor Glint = new(0xFF, 0xF2, 0xC8);
 

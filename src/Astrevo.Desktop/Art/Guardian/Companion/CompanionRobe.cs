@@ -86,11 +86,11 @@ internal static class CompanionRobe
             canvas.ClipPath(underSide, antialias: true);
         }
 
-        PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 0f, 3.5f, CompanionInk.Collar);
+        PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 0f, 3.5f, CompanionInk.WhiteCloth);
         PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 3.5f, 11f, gold);
         canvas.Restore();
 
-        PaintBand(canvas, RightNeck, Crossing, -3.5f, 0f, CompanionInk.Collar);
+        PaintBand(canvas, RightNeck, Crossing, -3.5f, 0f, CompanionInk.WhiteCloth);
         PaintBand(canvas, RightNeck, Extend(RightNeck, PanelAtObi, 40f), -11f, -3.5f, gold);
     }
 
