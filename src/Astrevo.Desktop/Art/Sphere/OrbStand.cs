@@ -128,7 +128,7 @@ internal static class OrbStand
 
     private static SKPaint Shine(float h) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = SpherePalette.Highlight.WithAlpha(210),
+        IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = SpherePalette.StandShine.WithAlpha(210),
     };
 
     // Turned gold: bands across the width, a darker underside and a fine dark edge; both layers share it.

@@ -110,7 +110,7 @@ internal static class SpherePalette
     public static readonly SKColor GoldSheen = new(0xFF, 0xF4, 0xD0);
     public static readonly SKColor GoldShine = new(0xFF, 0xF8, 0xE0);
     public static readonly SKColor RingStarGold = new(0xFF, 0xE2, 0x9A);
-    public static readonly SKColor Highlight = new(0xFF, 0xF6, 0xD8);
+    public static readonly SKColor StandShine = new(0xFF, 0xF6, 0xD8);
     public static readonly SKColor TitleGlint = new(0xFF, 0xFA, 0xE8);
     public static readonly SKColor ExitRing = new(0xE8, 0xC0, 0x70);
 
