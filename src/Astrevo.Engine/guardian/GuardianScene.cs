@@ -26,7 +26,7 @@ public static class GuardianScene
         var anime = world.Child("Anime").Add(new Anime(settings));
 
         // The garden is painted for the window's shape, so fitting it to the view stretches nothing.
-        var garden = world.Sprite("Garden", "guardian/garden", 10f * 9f / 16f, 10f);
+        var garden = world.Sprite("Garden", "guardian/garden", 0, 0, 10f * 9f / 16f, 10f);
         FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
         scene.Resized += () => FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
 

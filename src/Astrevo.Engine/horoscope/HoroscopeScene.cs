@@ -34,7 +34,7 @@ public static class HoroscopeScene
     {
         var goroscop = scene.World.Child("Goroscop").Add(new Goroscop(settings.HoroscopeInterstitialId));
 
-        var night = scene.World.Sprite("Night_Sky", "horoscope/night", NightWidth, NightHeight);
+        var night = scene.World.Sprite("Night_Sky", "horoscope/night", 0, 0, NightWidth, NightHeight);
         FullScreen.ResizeSpriteToScreen(night, scene.Camera, 1, 1);
 
         var canvas = scene.AddCanvas("Canvas");

@@ -12,7 +12,7 @@ public static class SceneBuilder
         return parent.Add(new SceneObject(name) { LocalPosition = new Vector3(x, y, 0), Size = new Vector2(width, height) });
     }
 
-    public static SceneObject Sprite(this SceneObject parent, string name, string sprite, float width, float height, float x = 0, float y = 0)
+    public static SceneObject Sprite(this SceneObject parent, string name, string sprite, float x, float y, float width, float height)
     {
         var node = parent.Child(name, x, y);
         node.Add(new SpriteRenderer(sprite, new Vector2(width, height)));

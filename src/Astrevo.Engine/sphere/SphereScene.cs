@@ -16,31 +16,41 @@ public static class SphereScene
 
     // The orb rests in the cradle of its stand, whose foot stands on the altar's lit spot; the group grows about
     // the orb's centre, towards the scale the controller grows it to.
+    private const float ViewHalfHeight = 5f;
     private const float SphereHeight = -1.73f;
     private const float StandHeight = -0.87f;
+    private const float StandWidth = 1.8f;
+    private const float StandBoxHeight = 0.6f;
     private const float GrownScale = 5f;
+
+    /// <summary>
+    /// Where the foot of the orb's stand (the bottom of its box) stands, as a fraction of the view's height from its
+    /// top: the table, fitted to the view's height, lights that spot.
+    /// </summary>
+    public const float StandFootFromTop = 0.5f - (SphereHeight + StandHeight - StandBoxHeight / 2f) / (2f * ViewHalfHeight);
 
     public static Story Build(Scene scene)
     {
         var world = scene.World;
         var story = scene.World.Child("Story").Add(new Story());
+        scene.Camera.OrthographicSize = ViewHalfHeight;
 
-        story.Space = world.Sprite("Space", "sphere/space", BackdropWidth, BackdropHeight);
-        story.Stol = world.Sprite("Stol", "sphere/table", BackdropWidth, BackdropHeight);
+        story.Space = world.Sprite("Space", "sphere/space", 0, 0, BackdropWidth, BackdropHeight);
+        story.Stol = world.Sprite("Stol", "sphere/table", 0, 0, BackdropWidth, BackdropHeight);
         story.All = world.Child("All", 0, SphereHeight);
-        Grows(story.All.Sprite("Orb_Stand", "sphere/orb-stand", 1.8f, 0.6f, 0, StandHeight));
-        Grows(story.All.Sprite("Orb", "sphere/orb", 2.4f, 2.4f)).OnClick(story.TaskOnClick);
+        Grows(story.All.Sprite("Orb_Stand", "sphere/orb-stand", 0, StandHeight, StandWidth, StandBoxHeight));
+        Grows(story.All.Sprite("Orb", "sphere/orb", 0, 0, 2.4f, 2.4f)).OnClick(story.TaskOnClick);
         // The cradle's bowl and front lip hold the orb from in front.
-        Grows(story.All.Sprite("Orb_Cradle", "sphere/orb-cradle", 1.8f, 0.6f, 0, StandHeight));
+        Grows(story.All.Sprite("Orb_Cradle", "sphere/orb-cradle", 0, StandHeight, StandWidth, StandBoxHeight));
         story.PaSy = world.Child("PaSy", 0, SphereHeight);
         story.PaSy.Add(new ParticleEmitter(Sparkles));
-        story.Space2 = world.Sprite("Space2", "sphere/nebula", BackdropWidth, BackdropHeight);
+        story.Space2 = world.Sprite("Space2", "sphere/nebula", 0, 0, BackdropWidth, BackdropHeight);
         story.Space2.Require<SpriteRenderer>().Color = Color.WhiteWithAlpha(0);
         story.PaSy2 = world.Child("PaSy2", 0, 0.4f);
         story.PaSy2.Add(new ParticleEmitter(Burst));
-        story.Story1 = world.Sprite("Story1", "sphere/curtain-left", CurtainWidth, BackdropHeight);
-        story.Story2 = world.Sprite("Story2", "sphere/curtain-right", CurtainWidth, BackdropHeight);
-        story.Blur = world.Sprite("Blur", "sphere/frost", BackdropWidth, BackdropHeight);
+        story.Story1 = world.Sprite("Story1", "sphere/curtain-left", 0, 0, CurtainWidth, BackdropHeight);
+        story.Story2 = world.Sprite("Story2", "sphere/curtain-right", 0, 0, CurtainWidth, BackdropHeight);
+        story.Blur = world.Sprite("Blur", "sphere/frost", 0, 0, BackdropWidth, BackdropHeight);
         story.Cam = scene.Camera;
 
         var canvas = scene.AddCanvas("Canvas");

@@ -8,13 +8,13 @@ internal static class GoldShader
     // Alternating bright and deep bands give the metallic look a flat yellow lacks.
     private static readonly SKColor[] Bands =
     [
-        new(0x8A, 0x5A, 0x1C),
-        new(0xD8, 0xA4, 0x48),
-        new(0xFF, 0xEC, 0xB0),
-        new(0xE2, 0xB0, 0x54),
-        new(0x9C, 0x68, 0x22),
-        new(0xF4, 0xD4, 0x82),
-        new(0xB8, 0x82, 0x30),
+        Gold.Deep,
+        Gold.Honey,
+        Gold.Pale,
+        Gold.Rich,
+        Gold.Bronze,
+        Gold.Light,
+        Gold.Antique,
     ];
 
     private static readonly float[] BandStops = [0f, 0.2f, 0.38f, 0.52f, 0.68f, 0.86f, 1f];

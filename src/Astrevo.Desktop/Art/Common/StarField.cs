@@ -108,28 +108,13 @@ internal static class StarField
     private static void PaintTwinkle(SKCanvas canvas, SKPoint centre, float reach, SKColor tint)
     {
         Glow.Paint(canvas, centre, reach * 0.7f, tint.WithAlpha(110));
-        using var rays = TwinkleRays(centre, reach, reach * 0.07f);
+        // A narrow waist keeps the spikes from reading as a plus sign.
+        using var rays = FourPointedStar.Create(centre, reach, reach * 0.098995f);
         using var shader = SKShader.CreateRadialGradient(
             centre, reach, [SKColors.White, tint.WithAlpha(170), tint.WithAlpha(0)], [0f, 0.35f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawPath(rays, paint);
         using var core = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(centre, reach * 0.09f, core);
-    }
-
-    // Four thin tapered spikes; the narrow waist keeps them from reading as a plus sign.
-    private static SKPath TwinkleRays(SKPoint c, float reach, float waist)
-    {
-        var path = new SKPath();
-        path.MoveTo(c.X, c.Y - reach);
-        path.LineTo(c.X + waist, c.Y - waist);
-        path.LineTo(c.X + reach, c.Y);
-        path.LineTo(c.X + waist, c.Y + waist);
-        path.LineTo(c.X, c.Y + reach);
-        path.LineTo(c.X - waist, c.Y + waist);
-        path.LineTo(c.X - reach, c.Y);
-        path.LineTo(c.X - waist, c.Y - waist);
-        path.Close();
-        return path;
     }
 }

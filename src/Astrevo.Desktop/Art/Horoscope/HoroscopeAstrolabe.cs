@@ -26,7 +26,7 @@ internal static class HoroscopeAstrolabe
         var inner = r * 0.86f;
         using var light = SKShader.CreateRadialGradient(
             centre, r,
-            [HoroscopePalette.Gold.WithAlpha(0), HoroscopePalette.Gold.WithAlpha(90), HoroscopePalette.Gold.WithAlpha(0)],
+            [Gold.Rich.WithAlpha(0), Gold.Rich.WithAlpha(90), Gold.Rich.WithAlpha(0)],
             [inner / r, 0.94f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = r - inner, Shader = light };
         canvas.DrawCircle(centre, (inner + r) / 2f, paint);
@@ -113,7 +113,7 @@ internal static class HoroscopeAstrolabe
 
     private static void PaintSunStar(SKCanvas canvas, SKPoint centre, float r)
     {
-        Glow.Paint(canvas, centre, r * 0.55f, HoroscopePalette.GoldPale.WithAlpha(150));
+        Glow.Paint(canvas, centre, r * 0.55f, Gold.Pale.WithAlpha(150));
 
         using var rays = new SKPath();
         AddRays(rays, centre, 8, r * 0.46f, r * 0.05f, 0f);
@@ -121,7 +121,7 @@ internal static class HoroscopeAstrolabe
         AddRays(rays, centre, 16, r * 0.19f, r * 0.02f, MathF.PI / 16f);
         using var light = SKShader.CreateRadialGradient(
             centre, r * 0.46f,
-            [SKColors.White, HoroscopePalette.GoldPale, HoroscopePalette.Gold, HoroscopePalette.GoldDeep],
+            [SKColors.White, Gold.Pale, Gold.Rich, Gold.Deep],
             [0f, 0.25f, 0.6f, 1f], SKShaderTileMode.Clamp);
         HoroscopeGold.Fill(canvas, rays, r * 0.006f, light, 0f, SKPoint.Empty);
 

@@ -13,8 +13,8 @@ internal static class HoroscopeCoinIcon
         rims.AddCircle(coin.X, coin.Y, 22f);
 
         using var stamps = new SKPath();
-        HoroscopeStarShape.AddFourPointed(stamps, coin, 14f, 4.5f, 0f);
-        HoroscopeStarShape.AddFourPointed(stamps, new SKPoint(33f, -33f), 12f, 3f, 0f);
+        FourPointedStar.Add(stamps, coin, 14f, 4.5f);
+        FourPointedStar.Add(stamps, new SKPoint(33f, -33f), 12f, 3f);
         HoroscopeIcon.Paint(canvas, width, height, rims, stamps);
     }
 }

@@ -12,7 +12,7 @@ internal static class HoroscopeGold
         PaintShadowAndHalo(canvas, path, paint, width, halo, shadowOffset);
 
         // A dark rim around the metal keeps a thin line readable on the bright glow behind it.
-        paint.Color = HoroscopePalette.GoldDeep;
+        paint.Color = Gold.Deep;
         paint.StrokeWidth = width * 1.22f;
         canvas.DrawPath(path, paint);
 
@@ -23,7 +23,7 @@ internal static class HoroscopeGold
 
         // A crisp core rather than a blurred one: a blur's cost grows with the whole path's bounds.
         paint.Shader = null;
-        paint.Color = HoroscopePalette.GoldPale.WithAlpha(120);
+        paint.Color = Gold.Pale.WithAlpha(120);
         paint.StrokeWidth = width * 0.28f;
         canvas.DrawPath(path, paint);
     }
@@ -34,7 +34,7 @@ internal static class HoroscopeGold
         using var paint = NewPaint(SKPaintStyle.StrokeAndFill, edge);
         PaintShadowAndHalo(canvas, path, paint, edge, halo, shadowOffset);
 
-        paint.Color = HoroscopePalette.GoldDeep;
+        paint.Color = Gold.Deep;
         canvas.DrawPath(path, paint);
 
         paint.Style = SKPaintStyle.Fill;
@@ -48,7 +48,7 @@ internal static class HoroscopeGold
         if (shadowOffset != SKPoint.Empty)
         {
             using var shadowBlur = Blur(width * 0.7f);
-            paint.Color = HoroscopePalette.Shadow.WithAlpha(170);
+            paint.Color = HoroscopePalette.NearBlack.WithAlpha(170);
             paint.MaskFilter = shadowBlur;
             canvas.Save();
             canvas.Translate(shadowOffset);
@@ -60,7 +60,7 @@ internal static class HoroscopeGold
         if (halo > 0f)
         {
             using var haloBlur = Blur(halo);
-            paint.Color = HoroscopePalette.Gold.WithAlpha(120);
+            paint.Color = Gold.Rich.WithAlpha(120);
             paint.MaskFilter = haloBlur;
             canvas.DrawPath(path, paint);
             paint.MaskFilter = null;

@@ -22,7 +22,7 @@ internal static class HoroscopeHeartIcon
         heart.CubicTo(-29f, -17f, -24f, -23f, -17f, -24f);
 
         using var glint = new SKPath();
-        HoroscopeStarShape.AddFourPointed(glint, new SKPoint(34f, -36f), 11f, 3f, 0f);
+        FourPointedStar.Add(glint, new SKPoint(34f, -36f), 11f, 3f);
         HoroscopeIcon.Paint(canvas, width, height, heart, glint);
     }
 }

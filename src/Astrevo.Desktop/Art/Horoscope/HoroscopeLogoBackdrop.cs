@@ -21,7 +21,7 @@ internal static class HoroscopeLogoBackdrop
         var corner = SKPoint.Distance(centre, new SKPoint(0, H));
         using var violet = SKShader.CreateRadialGradient(
             centre, corner,
-            [new SKColor(0x5E, 0x32, 0xA6), HoroscopePalette.Violet, HoroscopePalette.Plum, new SKColor(0x07, 0x03, 0x14)],
+            [HoroscopePalette.BackdropViolet, HoroscopePalette.Violet, HoroscopePalette.Plum, HoroscopePalette.BackdropNight],
             [0f, 0.2f, 0.55f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = violet };
         canvas.DrawRect(bounds, paint);
@@ -30,8 +30,8 @@ internal static class HoroscopeLogoBackdrop
         {
             Stage.InColumn(canvas, column, () =>
             {
-                HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.1f, H * 0.14f), W * 0.32f, new SKColor(0x3C, 0x4A, 0xB8, 40));
-                HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.94f, H * 0.86f), W * 0.32f, new SKColor(0x8A, 0x2E, 0x8C, 36));
+                HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.1f, H * 0.14f), W * 0.32f, HoroscopePalette.HazeBlue.WithAlpha(40));
+                HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.94f, H * 0.86f), W * 0.32f, HoroscopePalette.HazeMagenta.WithAlpha(36));
             });
         }
         StarField.Paint(canvas, bounds, seed: 2203, density: 0.7f);

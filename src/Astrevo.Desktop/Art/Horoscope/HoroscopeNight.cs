@@ -30,8 +30,8 @@ internal static class HoroscopeNight
     // A few soft clouds of violet and blue, so the sky is not one flat wash.
     private static void PaintHaze(SKCanvas canvas)
     {
-        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.16f, H * 0.34f), W * 0.42f, new SKColor(0x6A, 0x34, 0xA0, 44));
-        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.7f, H * 0.12f), W * 0.4f, new SKColor(0x3A, 0x4C, 0xC0, 40));
-        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.9f, H * 0.86f), W * 0.32f, new SKColor(0x4E, 0x24, 0x88, 32));
+        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.16f, H * 0.34f), W * 0.42f, HoroscopePalette.HazeViolet.WithAlpha(44));
+        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.7f, H * 0.12f), W * 0.4f, HoroscopePalette.HazeBlue.WithAlpha(40));
+        HoroscopeHaze.Paint(canvas, new SKPoint(W * 0.9f, H * 0.86f), W * 0.32f, HoroscopePalette.Violet.WithAlpha(32));
     }
 }

@@ -7,20 +7,20 @@ internal static class HoroscopePillButton
 {
     /// <summary>The deep violet-blue face of the ordinary buttons.</summary>
     public static void PaintNight(SKCanvas canvas, int width, int height) =>
-        Paint(canvas, width, height, new SKColor(0x36, 0x31, 0x8E), new SKColor(0x14, 0x12, 0x48));
+        Paint(canvas, width, height, HoroscopePalette.ButtonTop, HoroscopePalette.ButtonMiddle);
 
     /// <summary>The warm amber face of the confirming button, mid-deep so the app's white, shadowed label stays readable.</summary>
     public static void PaintAccent(SKCanvas canvas, int width, int height) =>
-        Paint(canvas, width, height, new SKColor(0xE0, 0x9A, 0x3A), new SKColor(0x9A, 0x54, 0x12));
+        Paint(canvas, width, height, HoroscopePalette.PillGoldTop, HoroscopePalette.PillGoldBottom);
 
     private static void Paint(SKCanvas canvas, int width, int height, SKColor faceTop, SKColor faceBottom)
     {
         var unit = Math.Min(width, height) / 100f;
         var outer = new SKRect(unit * 4f, unit * 3f, width - unit * 4f, height - unit * 7f);
-        var face = Inset(outer, unit * 7f);
+        var face = outer.Inset(unit * 7f);
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, unit * 3f))
-        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.Shadow.WithAlpha(150), MaskFilter = blur })
+        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.NearBlack.WithAlpha(150), MaskFilter = blur })
         {
             canvas.DrawRoundRect(Offset(outer, unit * 3.5f), outer.Height / 2f, outer.Height / 2f, shadow);
         }
@@ -43,16 +43,14 @@ internal static class HoroscopePillButton
         paint.Shader = glossLight;
         canvas.DrawRoundRect(gloss, gloss.Height / 2f, gloss.Height / 2f, paint);
 
-        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 1.6f, Color = HoroscopePalette.Shadow.WithAlpha(140) };
+        using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 1.6f, Color = HoroscopePalette.NearBlack.WithAlpha(140) };
         canvas.DrawRoundRect(face, face.Height / 2f, face.Height / 2f, line);
 
-        var inner = Inset(face, unit * 5f);
+        var inner = face.Inset(unit * 5f);
         line.StrokeWidth = unit * 1.2f;
-        line.Color = HoroscopePalette.GoldPale.WithAlpha(110);
+        line.Color = Gold.Pale.WithAlpha(110);
         canvas.DrawRoundRect(inner, inner.Height / 2f, inner.Height / 2f, line);
     }
-
-    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 
     private static SKRect Offset(SKRect rect, float down) => new(rect.Left, rect.Top + down, rect.Right, rect.Bottom + down);
 }

@@ -8,11 +8,11 @@ internal static class HoroscopeReadingPanel
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = Math.Min(width, height) / 1000f;
-        var glass = Inset(new SKRect(0, 0, width, height), unit * 10f);
+        var glass = new SKRect(0, 0, width, height).Inset(unit * 10f);
         PaintGlass(canvas, glass, unit * 48f, unit);
 
-        var outerFrame = Inset(glass, unit * 34f);
-        var innerFrame = Inset(glass, unit * 54f);
+        var outerFrame = glass.Inset(unit * 34f);
+        var innerFrame = glass.Inset(unit * 54f);
         using var gold = GoldShader.Create(new SKPoint(glass.Left, glass.Top), new SKPoint(glass.Right, glass.Top + glass.Width));
         PaintOuterFrame(canvas, outerFrame, unit, gold);
 
@@ -35,7 +35,7 @@ internal static class HoroscopeReadingPanel
         // About 0.85 opaque, so the night behind still shows through the glass.
         using var tint = SKShader.CreateLinearGradient(
             new SKPoint(0, glass.Top), new SKPoint(0, glass.Bottom),
-            [new SKColor(0x1E, 0x1B, 0x58, 224), new SKColor(0x0C, 0x0B, 0x2C, 214)], SKShaderTileMode.Clamp);
+            [HoroscopePalette.Indigo.WithAlpha(224), HoroscopePalette.EnamelDeep.WithAlpha(214)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = tint };
         canvas.DrawRoundRect(glass, corner, corner, paint);
 
@@ -46,7 +46,7 @@ internal static class HoroscopeReadingPanel
         paint.Shader = light;
         canvas.DrawRoundRect(sheen, corner, corner, paint);
 
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 3f, Color = HoroscopePalette.GoldDeep.WithAlpha(160) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = unit * 3f, Color = Gold.Deep.WithAlpha(160) };
         canvas.DrawRoundRect(glass, corner, corner, edge);
     }
 
@@ -70,16 +70,14 @@ internal static class HoroscopeReadingPanel
     private static void PaintStar(SKCanvas canvas, SKPoint at, float reach, float unit, bool withDiagonals)
     {
         using var star = new SKPath();
-        HoroscopeStarShape.AddFourPointed(star, at, reach, reach * 0.2f, 0f);
+        FourPointedStar.Add(star, at, reach, reach * 0.2f);
         if (withDiagonals)
         {
-            HoroscopeStarShape.AddFourPointed(star, at, reach * 0.5f, reach * 0.14f, MathF.PI / 4f);
+            FourPointedStar.Add(star, at, reach * 0.5f, reach * 0.14f, MathF.PI / 4f);
         }
 
         using var light = SKShader.CreateRadialGradient(
-            at, reach, [HoroscopePalette.GoldPale, HoroscopePalette.Gold, HoroscopePalette.GoldDeep], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+            at, reach, [Gold.Pale, Gold.Rich, Gold.Deep], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         HoroscopeGold.Fill(canvas, star, unit * 1.5f, light, unit * 8f, SKPoint.Empty);
     }
-
-    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 }

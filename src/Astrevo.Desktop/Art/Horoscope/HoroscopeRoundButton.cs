@@ -13,14 +13,14 @@ internal static class HoroscopeRoundButton
         var radius = unit * 43f;
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, unit * 2.5f))
-        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.Shadow.WithAlpha(150), MaskFilter = blur })
+        using (var shadow = new SKPaint { IsAntialias = true, Color = HoroscopePalette.NearBlack.WithAlpha(150), MaskFilter = blur })
         {
             canvas.DrawCircle(centre.X, centre.Y + unit * 2.5f, radius, shadow);
         }
 
         using var glass = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y - radius * 0.4f), radius * 1.5f,
-            [new SKColor(0x3A, 0x34, 0x90, 235), new SKColor(0x16, 0x14, 0x4A, 230), new SKColor(0x08, 0x08, 0x22, 230)],
+            [HoroscopePalette.ButtonTop.WithAlpha(235), HoroscopePalette.ButtonMiddle.WithAlpha(230), HoroscopePalette.ButtonDeep.WithAlpha(230)],
             [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = glass };
         canvas.DrawCircle(centre, radius, paint);

@@ -19,7 +19,7 @@ internal static class HoroscopeSunIcon
         }
 
         using var star = new SKPath();
-        HoroscopeStarShape.AddFourPointed(star, new SKPoint(31f, -31f), 13f, 3.5f, 0f);
+        FourPointedStar.Add(star, new SKPoint(31f, -31f), 13f, 3.5f);
         HoroscopeIcon.Paint(canvas, width, height, lines, star);
     }
 }

@@ -8,9 +8,9 @@ internal static class ZodiacMedallion
     // Light bands around the rim read as polished metal turning in the light.
     private static readonly SKColor[] RimBands =
     [
-        HoroscopePalette.Gold, HoroscopePalette.GoldPale, HoroscopePalette.Gold, HoroscopePalette.GoldDeep,
-        HoroscopePalette.Gold, HoroscopePalette.GoldPale, HoroscopePalette.Amber, HoroscopePalette.GoldDeep,
-        HoroscopePalette.Gold,
+        Gold.Rich, Gold.Pale, Gold.Rich, Gold.Deep,
+        Gold.Rich, Gold.Pale, Gold.Amber, Gold.Deep,
+        Gold.Rich,
     ];
 
     // The dark line between rim and enamel, as a fraction of the sprite's size.
@@ -38,14 +38,14 @@ internal static class ZodiacMedallion
         var reach = rim + size * 0.04f;
         PaintRing(canvas, centre, rim * 0.96f, reach, SKShader.CreateRadialGradient(
             centre, reach,
-            [HoroscopePalette.Gold.WithAlpha(70), HoroscopePalette.Gold.WithAlpha(26), HoroscopePalette.Gold.WithAlpha(0)],
+            [Gold.Rich.WithAlpha(70), Gold.Rich.WithAlpha(26), Gold.Rich.WithAlpha(0)],
             [rim / reach, (rim + size * 0.012f) / reach, 1f], SKShaderTileMode.Clamp));
 
         var shadowCentre = new SKPoint(centre.X, centre.Y + size * 0.012f);
         var shadowReach = rim + size * 0.022f;
         PaintRing(canvas, shadowCentre, rim * 0.96f, shadowReach, SKShader.CreateRadialGradient(
             shadowCentre, shadowReach,
-            [HoroscopePalette.Shadow.WithAlpha(170), HoroscopePalette.Shadow.WithAlpha(0)],
+            [HoroscopePalette.NearBlack.WithAlpha(170), HoroscopePalette.NearBlack.WithAlpha(0)],
             [rim * 0.985f / shadowReach, 1f], SKShaderTileMode.Clamp));
     }
 
@@ -58,19 +58,19 @@ internal static class ZodiacMedallion
         using var bands = SKShader.CreateSweepGradient(centre, RimBands, null);
         using var light = SKShader.CreateLinearGradient(
             new SKPoint(centre.X, centre.Y - rim), new SKPoint(centre.X, centre.Y + rim),
-            [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0), HoroscopePalette.Shadow.WithAlpha(110)],
+            [SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(0), HoroscopePalette.NearBlack.WithAlpha(110)],
             [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         PaintRing(canvas, centre, face + groove / 2f, rim - edge / 2f, SKShader.CreateCompose(bands, light, SKBlendMode.SrcOver));
 
         // The edge and groove lines are antialiased and cover the raw edges of the rings on either side.
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke };
         line.StrokeWidth = edge;
-        line.Color = HoroscopePalette.GoldDeep;
+        line.Color = Gold.Deep;
         canvas.DrawCircle(centre, rim - edge / 2f, line);
-        line.Color = HoroscopePalette.GoldPale.WithAlpha(150);
+        line.Color = Gold.Pale.WithAlpha(150);
         line.StrokeWidth = size * 0.003f;
         canvas.DrawCircle(centre, (rim + face) / 2f, line);
-        line.Color = HoroscopePalette.Shadow.WithAlpha(220);
+        line.Color = HoroscopePalette.NearBlack.WithAlpha(220);
         line.StrokeWidth = groove;
         canvas.DrawCircle(centre, face + groove / 2f, line);
     }
@@ -80,18 +80,18 @@ internal static class ZodiacMedallion
         // The inner glow lives in the enamel's own gradient: a separate glow layer would double the cost.
         using var enamel = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - face * 0.12f, centre.Y - face * 0.16f), face * 1.2f,
-            [new SKColor(0x5A, 0x4C, 0xC4), HoroscopePalette.EnamelLight, HoroscopePalette.EnamelMid, HoroscopePalette.EnamelDeep],
+            [HoroscopePalette.EnamelGleam, HoroscopePalette.EnamelLight, HoroscopePalette.EnamelMid, HoroscopePalette.EnamelDeep],
             [0f, 0.25f, 0.6f, 1f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = enamel };
         canvas.DrawCircle(centre, face + size * GrooveWidth / 2f, paint);
 
-        Glow.Paint(canvas, centre, face * 0.45f, HoroscopePalette.Gold.WithAlpha(40));
+        Glow.Paint(canvas, centre, face * 0.45f, Gold.Rich.WithAlpha(40));
         PaintStarDust(canvas, centre, face * 0.8f, sign, size);
 
         // The enamel sits below the rim, so its edge falls into shadow; the rim's groove line hides the enamel's raw edge.
         PaintRing(canvas, centre, face * 0.74f, face, SKShader.CreateRadialGradient(
             centre, face,
-            [HoroscopePalette.Shadow.WithAlpha(0), HoroscopePalette.Shadow.WithAlpha(170)],
+            [HoroscopePalette.NearBlack.WithAlpha(0), HoroscopePalette.NearBlack.WithAlpha(170)],
             [0.74f, 1f], SKShaderTileMode.Clamp));
     }
 

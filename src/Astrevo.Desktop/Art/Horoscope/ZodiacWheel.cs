@@ -11,8 +11,8 @@ internal static class ZodiacWheel
         // Line widths follow the wheel's size, so it looks the same in a window and full screen.
         var line = radius / 420f;
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round };
-        var gold = HoroscopePalette.Gold.WithAlpha((byte)(255 * alpha));
-        var faintGold = HoroscopePalette.Gold.WithAlpha((byte)(255 * alpha * 0.7f));
+        var gold = Gold.Rich.WithAlpha((byte)(255 * alpha));
+        var faintGold = Gold.Rich.WithAlpha((byte)(255 * alpha * 0.7f));
 
         paint.Color = gold;
         paint.StrokeWidth = line * 2.4f;

@@ -1,3 +1,4 @@
+using Astrevo.Engine;
 using SkiaSharp;
 
 namespace Astrevo.Desktop.Art;
@@ -11,7 +12,8 @@ internal static class AltarTable
     // Fractions of the canvas height.
     private const float BackEdge = 0.62f;
     private const float FrontEdge = 0.9f;
-    private const float OrbFoot = 0.79f;
+    // The table fills the view's height, so the scene's fraction is the canvas's.
+    private const float OrbFoot = SphereScene.StandFootFromTop;
 
     public static void Paint(SKCanvas canvas, int width, int height)
     {
@@ -44,7 +46,7 @@ internal static class AltarTable
         using (var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, back),
             new SKPoint(0, front),
-            [new(0x4A, 0x2C, 0x66), new(0x2A, 0x16, 0x3A), new(0x1A, 0x0C, 0x22), new(0x12, 0x08, 0x18)],
+            [SpherePalette.AltarTopFar, SpherePalette.AltarTopMid, SpherePalette.AltarTopNear, SpherePalette.AltarTopEdge],
             [0f, 0.25f, 0.7f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
@@ -55,7 +57,7 @@ internal static class AltarTable
         PaintGrain(canvas, width, back, front, design);
         PaintSideShade(canvas, width, outline, design);
 
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0025f * design, Color = new SKColor(0xC8, 0xA0, 0xE8, 90) };
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0025f * design, Color = SpherePalette.AltarRim.WithAlpha(90) };
         canvas.DrawLine(0, back, width, back, rim);
     }
 
@@ -82,9 +84,9 @@ internal static class AltarTable
         }
 
         using var grain = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = design * 0.0018f };
-        grain.Color = new SKColor(0x6A, 0x44, 0x7A, 30);
+        grain.Color = SpherePalette.AltarGrainLight.WithAlpha(30);
         canvas.DrawPath(light, grain);
-        grain.Color = new SKColor(0x05, 0x02, 0x08, 60);
+        grain.Color = SpherePalette.PlumBlack.WithAlpha(60);
         grain.StrokeWidth = design * 0.0028f;
         canvas.DrawPath(dark, grain);
     }
@@ -95,7 +97,7 @@ internal static class AltarTable
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint((width - design) / 2f, 0),
             new SKPoint((width + design) / 2f, 0),
-            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 0), new SKColor(0, 0, 0, 150)],
+            [SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(150)],
             [0f, 0.3f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
@@ -109,15 +111,15 @@ internal static class AltarTable
         canvas.Save();
         canvas.Translate(foot);
         canvas.Scale(1f, 0.28f);
-        Glow.Paint(canvas, SKPoint.Empty, 0.46f * design, new SKColor(0x9A, 0x70, 0xFF, 120));
-        Glow.Paint(canvas, SKPoint.Empty, 0.2f * design, new SKColor(0xFF, 0xE0, 0xA8, 120));
+        Glow.Paint(canvas, SKPoint.Empty, 0.46f * design, SpherePalette.OrbLight.WithAlpha(120));
+        Glow.Paint(canvas, SKPoint.Empty, 0.2f * design, SpherePalette.OrbLightWarm.WithAlpha(120));
         canvas.Restore();
 
         canvas.Save();
         canvas.Translate(foot.X, foot.Y + 0.03f * height);
         canvas.Scale(0.14f * design / (0.05f * height), 1f);
-        Glow.Paint(canvas, SKPoint.Empty, 0.05f * height, new SKColor(0xB0, 0x90, 0xFF, 110));
-        Glow.Paint(canvas, new SKPoint(0, -0.01f * height), 0.03f * height, new SKColor(0xFF, 0xE8, 0xC0, 90));
+        Glow.Paint(canvas, SKPoint.Empty, 0.05f * height, SpherePalette.OrbLightSoft.WithAlpha(110));
+        Glow.Paint(canvas, new SKPoint(0, -0.01f * height), 0.03f * height, SpherePalette.OrbLightPale.WithAlpha(90));
         canvas.Restore();
     }
 
@@ -130,7 +132,7 @@ internal static class AltarTable
             canvas.DrawRect(-0.02f * width, front - lip * 0.5f, 1.04f * width, lip, band);
         }
 
-        using var shine = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF2, 0xC8, 200), StrokeWidth = 0.0015f * design, Style = SKPaintStyle.Stroke };
+        using var shine = new SKPaint { IsAntialias = true, Color = SpherePalette.GoldGleam.WithAlpha(200), StrokeWidth = 0.0015f * design, Style = SKPaintStyle.Stroke };
         canvas.DrawLine(0, front - lip * 0.5f, width, front - lip * 0.5f, shine);
     }
 
@@ -142,7 +144,15 @@ internal static class AltarTable
         using (var folds = SKShader.CreateLinearGradient(
             new SKPoint(designLeft, 0),
             new SKPoint(designLeft + design, 0),
-            [new(0x1C, 0x0C, 0x3A), new(0x36, 0x1A, 0x5E), new(0x22, 0x0E, 0x44), new(0x3E, 0x20, 0x68), new(0x26, 0x10, 0x4A), new(0x3A, 0x1C, 0x62), new(0x1C, 0x0C, 0x3A)],
+            [
+                SpherePalette.DrapeTrough,
+                SpherePalette.DrapeLit,
+                SpherePalette.DrapeShade,
+                SpherePalette.DrapeShine,
+                SpherePalette.DrapeFold,
+                SpherePalette.DrapeLit,
+                SpherePalette.DrapeTrough,
+            ],
             [0f, 0.16f, 0.32f, 0.5f, 0.68f, 0.84f, 1f],
             SKShaderTileMode.Repeat))
         using (var paint = new SKPaint { Shader = folds })
@@ -153,7 +163,7 @@ internal static class AltarTable
         using (var depth = SKShader.CreateLinearGradient(
             new SKPoint(0, front),
             new SKPoint(0, height),
-            [new SKColor(0, 0, 0, 150), new SKColor(0, 0, 0, 30), new SKColor(0, 0, 0, 90), new SKColor(0, 0, 0, 190)],
+            [SKColors.Black.WithAlpha(150), SKColors.Black.WithAlpha(30), SKColors.Black.WithAlpha(90), SKColors.Black.WithAlpha(190)],
             [0f, 0.12f, 0.6f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = depth })

@@ -12,7 +12,13 @@ internal static class BurstMote
         using var shader = SKShader.CreateRadialGradient(
             centre,
             radius,
-            [new SKColor(0xFF, 0xFC, 0xF0), new SKColor(0xFF, 0xF0, 0xC8, 250), new SKColor(0xFF, 0xD0, 0x70, 190), new SKColor(0xE8, 0xA8, 0x40, 70), new SKColor(0xE0, 0x98, 0x30, 0)],
+            [
+                SpherePalette.WarmWhite,
+                SpherePalette.GoldGleam.WithAlpha(250),
+                SpherePalette.SparkGold.WithAlpha(190),
+                SpherePalette.BurstAmber.WithAlpha(70),
+                SpherePalette.BurstEmber.WithAlpha(0),
+            ],
             [0f, 0.18f, 0.4f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };

@@ -36,7 +36,13 @@ internal static class CrystalOrb
         using var shader = SKShader.CreateRadialGradient(
             centre,
             outer,
-            [new SKColor(0xA4, 0x84, 0xFF, 170), new SKColor(0xA4, 0x84, 0xFF, 170), new SKColor(0x84, 0x70, 0xF4, 90), new SKColor(0x5E, 0x60, 0xE4, 30), new SKColor(0x4A, 0x4C, 0xD0, 0)],
+            [
+                SpherePalette.OrbHalo.WithAlpha(170),
+                SpherePalette.OrbHalo.WithAlpha(170),
+                SpherePalette.OrbHaloMid.WithAlpha(90),
+                SpherePalette.OrbHaloFar.WithAlpha(30),
+                SpherePalette.OrbHaloEdge.WithAlpha(0),
+            ],
             [0f, inner, inner + (1 - inner) * 0.25f, inner + (1 - inner) * 0.6f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
@@ -53,7 +59,7 @@ internal static class CrystalOrb
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y + radius * 0.1f),
             radius * 1.05f,
-            [new(0x3A, 0x22, 0x7A), new(0x1E, 0x12, 0x52), new(0x0C, 0x08, 0x2A)],
+            [SpherePalette.OrbGlassLight, SpherePalette.OrbGlass, SpherePalette.NightIndigo],
             [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -63,10 +69,10 @@ internal static class CrystalOrb
     // Arms of a logarithmic spiral, each a wide faint stroke under a narrow bright one, dotted with glowing clumps.
     private static void PaintNebula(SKCanvas canvas, SKPoint centre, float radius)
     {
-        Glow.Paint(canvas, new SKPoint(centre.X - radius * 0.35f, centre.Y + radius * 0.3f), radius * 0.9f, new SKColor(0x20, 0x98, 0xE0, 90));
-        Glow.Paint(canvas, new SKPoint(centre.X + radius * 0.4f, centre.Y - radius * 0.3f), radius * 0.9f, new SKColor(0xC0, 0x38, 0xC8, 90));
+        Glow.Paint(canvas, new SKPoint(centre.X - radius * 0.35f, centre.Y + radius * 0.3f), radius * 0.9f, SpherePalette.OrbCyanCloud.WithAlpha(90));
+        Glow.Paint(canvas, new SKPoint(centre.X + radius * 0.4f, centre.Y - radius * 0.3f), radius * 0.9f, SpherePalette.OrbMagentaCloud.WithAlpha(90));
 
-        SKColor[] armColours = [new(0xC0, 0x70, 0xFF), new(0x50, 0xE0, 0xFF), new(0xFF, 0x80, 0xD0), new(0xFF, 0xC0, 0x60)];
+        SKColor[] armColours = [SpherePalette.ArmViolet, SpherePalette.ArmCyan, SpherePalette.ArmPink, Gold.Glow];
         var random = new Random(5);
         for (var arm = 0; arm < armColours.Length; arm++)
         {
@@ -80,7 +86,7 @@ internal static class CrystalOrb
 
             using (var core = SpiralArm(centre, radius, turn, 0f, 0.7f))
             {
-                StrokeSoft(canvas, core, new SKColor(0xFF, 0xF4, 0xE8, 130), radius * 0.025f, radius * 0.012f);
+                StrokeSoft(canvas, core, SpherePalette.CoreHaze.WithAlpha(130), radius * 0.025f, radius * 0.012f);
             }
 
             for (var i = 0; i < 7; i++)
@@ -92,8 +98,8 @@ internal static class CrystalOrb
             }
         }
 
-        Glow.Paint(canvas, centre, radius * 0.6f, new SKColor(0xFF, 0xC0, 0x70, 190));
-        Glow.Paint(canvas, centre, radius * 0.24f, new SKColor(0xFF, 0xFA, 0xEE, 255));
+        Glow.Paint(canvas, centre, radius * 0.6f, SpherePalette.CoreGlow.WithAlpha(190));
+        Glow.Paint(canvas, centre, radius * 0.24f, SpherePalette.WarmWhite);
     }
 
     private static SKPoint SpiralPoint(SKPoint centre, float radius, float turn, float t)
@@ -140,7 +146,7 @@ internal static class CrystalOrb
         {
             var angle = (float)random.NextDouble() * MathF.Tau;
             var distance = radius * MathF.Sqrt((float)random.NextDouble()) * 0.9f;
-            dot.Color = new SKColor(0xFF, 0xF8, 0xF0, (byte)random.Next(90, 230));
+            dot.Color = SpherePalette.WarmWhite.WithAlpha((byte)random.Next(90, 230));
             canvas.DrawCircle(centre.X + distance * MathF.Cos(angle), centre.Y + distance * MathF.Sin(angle), radius * (0.004f + 0.009f * (float)random.NextDouble()), dot);
         }
     }
@@ -151,7 +157,12 @@ internal static class CrystalOrb
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - radius * 0.15f, centre.Y - radius * 0.2f),
             radius * 1.2f,
-            [new SKColor(0, 0, 0, 0), new SKColor(0x06, 0x04, 0x20, 0), new SKColor(0x06, 0x04, 0x20, 150), new SKColor(0x8C, 0xB4, 0xFF, 90)],
+            [
+                SKColors.Black.WithAlpha(0),
+                SpherePalette.NightBlue.WithAlpha(0),
+                SpherePalette.NightBlue.WithAlpha(150),
+                SpherePalette.RimBlue.WithAlpha(90),
+            ],
             [0f, 0.5f, 0.8f, 0.98f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -162,7 +173,13 @@ internal static class CrystalOrb
     {
         using var shader = SKShader.CreateSweepGradient(
             centre,
-            [new(0xA8, 0xE8, 0xFF, 230), new(0xC8, 0x9C, 0xFF, 120), new(0xFF, 0xD8, 0x98, 60), new(0xC8, 0x9C, 0xFF, 120), new(0xA8, 0xE8, 0xFF, 230)],
+            [
+                SpherePalette.RimCyan.WithAlpha(230),
+                SpherePalette.RimLilac.WithAlpha(120),
+                SpherePalette.OrbWarmth.WithAlpha(60),
+                SpherePalette.RimLilac.WithAlpha(120),
+                SpherePalette.RimCyan.WithAlpha(230),
+            ],
             [0f, 0.3f, 0.6f, 0.85f, 1f]);
         using var rim = new SKPaint { Shader = shader, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.022f };
         canvas.DrawCircle(centre, radius - rim.StrokeWidth / 2f, rim);
@@ -174,8 +191,8 @@ internal static class CrystalOrb
         canvas.Translate(centre.X - radius * 0.38f, centre.Y - radius * 0.42f);
         canvas.RotateDegrees(-40f);
         canvas.Scale(1f, 0.55f);
-        Glow.Paint(canvas, SKPoint.Empty, radius * 0.5f, new SKColor(0xFF, 0xFF, 0xFF, 150));
-        Glow.Paint(canvas, SKPoint.Empty, radius * 0.2f, new SKColor(0xFF, 0xFF, 0xFF, 255));
+        Glow.Paint(canvas, SKPoint.Empty, radius * 0.5f, SKColors.White.WithAlpha(150));
+        Glow.Paint(canvas, SKPoint.Empty, radius * 0.2f, SKColors.White);
         canvas.Restore();
 
         // A thin window-like arc reflection along the upper left edge.
@@ -183,7 +200,7 @@ internal static class CrystalOrb
         arc.AddArc(new SKRect(centre.X - radius * 0.86f, centre.Y - radius * 0.86f, centre.X + radius * 0.86f, centre.Y + radius * 0.86f), 195f, 50f);
         using var fade = SKShader.CreateSweepGradient(
             centre,
-            [new SKColor(0xFF, 0xFF, 0xFF, 0), new SKColor(0xFF, 0xFF, 0xFF, 150), new SKColor(0xFF, 0xFF, 0xFF, 0)],
+            [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(0)],
             [195f / 360f, 215f / 360f, 245f / 360f]);
         using var arcPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeCap = SKStrokeCap.Round, StrokeWidth = radius * 0.04f, Shader = fade };
         canvas.DrawPath(arc, arcPaint);
@@ -192,7 +209,7 @@ internal static class CrystalOrb
         canvas.Translate(centre.X + radius * 0.45f, centre.Y + radius * 0.58f);
         canvas.RotateDegrees(-40f);
         canvas.Scale(1f, 0.35f);
-        Glow.Paint(canvas, SKPoint.Empty, radius * 0.35f, new SKColor(0xFF, 0xD8, 0x98, 110));
+        Glow.Paint(canvas, SKPoint.Empty, radius * 0.35f, SpherePalette.OrbWarmth.WithAlpha(110));
         canvas.Restore();
     }
 }

@@ -20,7 +20,7 @@ internal static class CurtainTie
         path.CubicTo(from + 0.326f * span, y + 0.03f * height, from + 0.744f * span, y + 0.02f * height, knot, y - 0.005f * height);
 
         using var gold = GoldShader.Create(new SKPoint(0, y - rope), new SKPoint(0, y + rope));
-        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 1.5f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0x08, 0x00, 0x06, 120) };
+        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 1.5f, StrokeCap = SKStrokeCap.Round, Color = SpherePalette.PlumBlack.WithAlpha(120) };
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, rope * 0.5f);
         shadow.MaskFilter = blur;
         canvas.Save();
@@ -33,7 +33,7 @@ internal static class CurtainTie
 
         // Short dashes across the rope read as its twist.
         using var twist = SKPathEffect.CreateDash([rope * 0.22f, rope * 0.38f], 0);
-        using var twistPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 0.8f, Color = new SKColor(0x6A, 0x3C, 0x08, 170), PathEffect = twist };
+        using var twistPaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = rope * 0.8f, Color = Gold.Umber.WithAlpha(170), PathEffect = twist };
         canvas.DrawPath(path, twistPaint);
 
         Tassel.Paint(canvas, new SKPoint(knot, y - 0.005f * height), 0.11f * height);

@@ -11,13 +11,13 @@ internal static class ExitButton
         var centre = new SKPoint(width / 2f, height / 2f);
         var radius = size * 0.44f;
 
-        Glow.Paint(canvas, centre, size * 0.5f, new SKColor(0xFF, 0xC0, 0x60, 60));
+        Glow.Paint(canvas, centre, size * 0.5f, Gold.Glow.WithAlpha(60));
         PaintGlass(canvas, centre, radius);
 
         using var gold = GoldShader.Create(new SKPoint(centre.X - radius, centre.Y - radius), new SKPoint(centre.X + radius, centre.Y + radius));
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.045f, Shader = gold };
         canvas.DrawCircle(centre, radius, ring);
-        using var fineRing = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.008f, Color = new SKColor(0xE8, 0xC0, 0x70, 150) };
+        using var fineRing = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.008f, Color = SpherePalette.ExitRing.WithAlpha(150) };
         canvas.DrawCircle(centre, radius * 0.86f, fineRing);
 
         PaintDoorIcon(canvas, centre, size, gold);
@@ -28,7 +28,7 @@ internal static class ExitButton
         using (var body = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y - radius * 0.3f),
             radius * 1.3f,
-            [new SKColor(0x34, 0x2A, 0x6C, 235), new SKColor(0x16, 0x12, 0x3E, 235), new SKColor(0x0A, 0x08, 0x22, 240)],
+            [SpherePalette.ExitGlassTop.WithAlpha(235), SpherePalette.DeepIndigo.WithAlpha(235), SpherePalette.ExitGlassDeep.WithAlpha(240)],
             [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = body })
@@ -42,7 +42,7 @@ internal static class ExitButton
         using var sheenShader = SKShader.CreateLinearGradient(
             new SKPoint(0, centre.Y - radius * 0.9f),
             new SKPoint(0, centre.Y - radius * 0.1f),
-            [new SKColor(0xFF, 0xFF, 0xFF, 60), new SKColor(0xFF, 0xFF, 0xFF, 0)],
+            [SKColors.White.WithAlpha(60), SKColors.White.WithAlpha(0)],
             null,
             SKShaderTileMode.Clamp);
         using var sheenPaint = new SKPaint { IsAntialias = true, Shader = sheenShader };

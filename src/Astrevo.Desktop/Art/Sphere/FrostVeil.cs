@@ -23,7 +23,7 @@ internal static class FrostVeil
         using (var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, height),
-            [new SKColor(0x10, 0x12, 0x3E, 222), new SKColor(0x1C, 0x1A, 0x54, 214), new SKColor(0x14, 0x10, 0x42, 222)],
+            [SpherePalette.DeepIndigo.WithAlpha(222), SpherePalette.FrostMiddle.WithAlpha(214), SpherePalette.DeepIndigo.WithAlpha(222)],
             [0f, 0.5f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = shader })
@@ -33,8 +33,8 @@ internal static class FrostVeil
 
         PaintMottling(canvas, stage);
         PaintFrostyBorders(canvas, width, height, design);
-        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.8f, new SKColor(0x7C, 0x80, 0xE0, 90));
-        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.4f, new SKColor(0xB4, 0xB0, 0xFF, 70));
+        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.8f, SpherePalette.FrostGlow.WithAlpha(90));
+        Glow.Paint(canvas, new SKPoint(width / 2f, height * 0.47f), design * 0.4f, SpherePalette.FrostGlowPale.WithAlpha(70));
     }
 
     // Cloudy frost from fractal noise; noise costs per pixel, so it is made on a tiny canvas and stretched.
@@ -48,13 +48,13 @@ internal static class FrostVeil
             0, 0, 0, 0, 0.96f,
             0.8f, 0, 0, 0, -0.34f,
         ]);
-        TinyLayer.Stretch(canvas, stage, 90, noise, frost, SKBlendMode.SrcOver);
+        SoftLayer.Pattern(canvas, stage, 90, noise, frost, SKBlendMode.SrcOver);
     }
 
     private static void PaintFrostyBorders(SKCanvas canvas, int width, int height, float design)
     {
         var reach = 0.26f * design;
-        SKColor[] fade = [new(0xB0, 0xBC, 0xF0, 44), new(0xB0, 0xBC, 0xF0, 0)];
+        SKColor[] fade = [SpherePalette.FrostBorder.WithAlpha(44), SpherePalette.FrostBorder.WithAlpha(0)];
         (SKPoint From, SKPoint To, SKRect Area)[] edges =
         [
             (new SKPoint(0, 0), new SKPoint(0, reach), new SKRect(0, 0, width, reach)),
@@ -97,7 +97,7 @@ internal static class FrostVeil
         byte[] alphas = [26, 46, 78];
         for (var i = 0; i < batches.Length; i++)
         {
-            grain.Color = new SKColor(0xD8, 0xE0, 0xFF, alphas[i]);
+            grain.Color = SpherePalette.FrostGrain.WithAlpha(alphas[i]);
             canvas.DrawPoints(SKPointMode.Points, batches[i].ToArray(), grain);
         }
     }
@@ -110,7 +110,7 @@ internal static class FrostVeil
         var count = (int)MathF.Round(260f * width / design);
         for (var i = 0; i < count; i++)
         {
-            dot.Color = new SKColor(0xF0, 0xF4, 0xFF, (byte)random.Next(60, 200));
+            dot.Color = SpherePalette.FrostSparkle.WithAlpha((byte)random.Next(60, 200));
             canvas.DrawCircle((float)random.NextDouble() * width, (float)random.NextDouble() * height, unit * (0.7f + 1.2f * (float)random.NextDouble()), dot);
         }
     }

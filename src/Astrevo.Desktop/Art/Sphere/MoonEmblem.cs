@@ -13,7 +13,7 @@ internal static class MoonEmblem
         var s = (float)size;
         var centre = new SKPoint(s / 2f, s / 2f);
 
-        Glow.Paint(canvas, centre, s * 0.5f, new SKColor(0xFF, 0xC8, 0x6A, 70));
+        Glow.Paint(canvas, centre, s * 0.5f, Gold.Glow.WithAlpha(70));
 
         using var crescent = Crescent(s);
         var starCentre = new SKPoint(s * 0.575f, s * 0.45f);
@@ -22,7 +22,7 @@ internal static class MoonEmblem
 
         // A blurred copy underneath makes the gold shine instead of sitting flat.
         using (var halo = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, s * 0.02f))
-        using (var haloPaint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC0, 0x50, 170), MaskFilter = halo })
+        using (var haloPaint = new SKPaint { IsAntialias = true, Color = SpherePalette.GoldHalo.WithAlpha(170), MaskFilter = halo })
         {
             canvas.DrawPath(crescent, haloPaint);
             canvas.DrawPath(star, haloPaint);
@@ -35,12 +35,12 @@ internal static class MoonEmblem
         canvas.DrawPath(crescent, fill);
         canvas.DrawPath(star, fill);
 
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.003f, Color = new SKColor(0xFF, 0xF4, 0xD0, 160) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = s * 0.003f, Color = SpherePalette.GoldSheen.WithAlpha(160) };
         canvas.DrawPath(crescent, edge);
         canvas.DrawPath(star, edge);
 
         PaintRingStars(canvas, centre, s);
-        Glow.Paint(canvas, starCentre, s * 0.07f, new SKColor(0xFF, 0xFC, 0xF0, 230));
+        Glow.Paint(canvas, starCentre, s * 0.07f, SpherePalette.WarmWhite.WithAlpha(230));
         canvas.Restore();
     }
 
@@ -66,12 +66,12 @@ internal static class MoonEmblem
     // Four tiny four-pointed stars sit on the ring at the diagonals.
     private static void PaintRingStars(SKCanvas canvas, SKPoint centre, float s)
     {
-        using var gold = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xE2, 0x9A) };
+        using var gold = new SKPaint { IsAntialias = true, Color = SpherePalette.RingStarGold };
         for (var i = 0; i < 4; i++)
         {
             var angle = MathF.PI / 4f + i * MathF.PI / 2f;
             var at = new SKPoint(centre.X + s * 0.412f * MathF.Cos(angle), centre.Y + s * 0.412f * MathF.Sin(angle));
-            using var spark = Sparkle.Shape(at, s * 0.03f, s * 0.006f);
+            using var spark = FourPointedStar.Create(at, s * 0.03f, s * 0.0084853f, curved: true);
             canvas.DrawPath(spark, gold);
         }
     }
@@ -79,13 +79,8 @@ internal static class MoonEmblem
     // A long four-pointed star over a short diagonal one: a twinkle, not a flag's pentagram.
     private static SKPath RadiantStar(SKPoint centre, float reach)
     {
-        using var major = Sparkle.Shape(centre, reach, reach * 0.1f);
-        using var minor = new SKPath();
-        using (var diagonal = Sparkle.Shape(centre, reach * 0.6f, reach * 0.07f))
-        {
-            diagonal.Transform(SKMatrix.CreateRotationDegrees(45f, centre.X, centre.Y), minor);
-        }
-
+        using var major = FourPointedStar.Create(centre, reach, reach * 0.14142f, curved: true);
+        using var minor = FourPointedStar.Create(centre, reach * 0.6f, reach * 0.098995f, MathF.PI / 4f, curved: true);
         return major.Op(minor, SKPathOp.Union);
     }
 }

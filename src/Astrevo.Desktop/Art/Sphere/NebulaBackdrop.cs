@@ -36,7 +36,7 @@ internal static class NebulaBackdrop
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, height),
-            [new(0x0E, 0x08, 0x2A), new(0x08, 0x06, 0x1C), new(0x06, 0x05, 0x16), new(0x0C, 0x08, 0x28)],
+            [SpherePalette.NightIndigo, SpherePalette.NightBlue, SpherePalette.NightBlue, SpherePalette.NightIndigo],
             [0f, 0.35f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -62,12 +62,12 @@ internal static class NebulaBackdrop
     {
         Stream[] streams =
         [
-            new(new(-0.1f, 0.3f), new(0.35f, 0.02f), new(1.1f, 0.16f), 0.2f, new SKColor(0x84, 0x40, 0xF0)),
-            new(new(0.35f, -0.05f), new(0.75f, 0.22f), new(1.1f, 0.3f), 0.22f, new SKColor(0xE0, 0x3C, 0xB4)),
-            new(new(-0.1f, 0.06f), new(0.3f, 0.16f), new(0.6f, -0.02f), 0.16f, new SKColor(0x40, 0x70, 0xF0)),
-            new(new(-0.1f, 0.8f), new(0.45f, 0.95f), new(1.1f, 0.78f), 0.22f, new SKColor(0x3C, 0x5C, 0xF0)),
-            new(new(0.2f, 1.05f), new(0.55f, 0.76f), new(1.1f, 0.92f), 0.2f, new SKColor(0xB0, 0x40, 0xE0)),
-            new(new(-0.05f, 0.95f), new(0.3f, 0.84f), new(0.65f, 1.05f), 0.14f, new SKColor(0xE8, 0x50, 0xA8)),
+            new(new(-0.1f, 0.3f), new(0.35f, 0.02f), new(1.1f, 0.16f), 0.2f, SpherePalette.NebulaViolet),
+            new(new(0.35f, -0.05f), new(0.75f, 0.22f), new(1.1f, 0.3f), 0.22f, SpherePalette.NebulaMagenta),
+            new(new(-0.1f, 0.06f), new(0.3f, 0.16f), new(0.6f, -0.02f), 0.16f, SpherePalette.NebulaBlue),
+            new(new(-0.1f, 0.8f), new(0.45f, 0.95f), new(1.1f, 0.78f), 0.22f, SpherePalette.NebulaCobalt),
+            new(new(0.2f, 1.05f), new(0.55f, 0.76f), new(1.1f, 0.92f), 0.2f, SpherePalette.NebulaOrchid),
+            new(new(-0.05f, 0.95f), new(0.3f, 0.84f), new(0.65f, 1.05f), 0.14f, SpherePalette.NebulaPink),
         ];
         var random = new Random(Seed);
         foreach (var stream in streams)
@@ -98,12 +98,12 @@ internal static class NebulaBackdrop
     private static void PaintGlows(SKCanvas canvas)
     {
         // A faint veil of gas across the text band keeps it from reading as a black hole.
-        Glow.Paint(canvas, new SKPoint(0.3f * W, 0.5f * H), 0.5f * W, new SKColor(0x5A, 0x2C, 0xA0, 56));
-        Glow.Paint(canvas, new SKPoint(0.75f * W, 0.56f * H), 0.45f * W, new SKColor(0x2C, 0x3C, 0xA0, 56));
+        Glow.Paint(canvas, new SKPoint(0.3f * W, 0.5f * H), 0.5f * W, SpherePalette.GasViolet.WithAlpha(56));
+        Glow.Paint(canvas, new SKPoint(0.75f * W, 0.56f * H), 0.45f * W, SpherePalette.GasBlue.WithAlpha(56));
 
         // Bright cores where the gas is lit by young stars.
-        Glow.Paint(canvas, new SKPoint(0.72f * W, 0.17f * H), 0.14f * W, new SKColor(0xFF, 0xC8, 0xF0, 80));
-        Glow.Paint(canvas, new SKPoint(0.32f * W, 0.86f * H), 0.12f * W, new SKColor(0xC8, 0xE0, 0xFF, 70));
+        Glow.Paint(canvas, new SKPoint(0.72f * W, 0.17f * H), 0.14f * W, SpherePalette.YoungStarPink.WithAlpha(80));
+        Glow.Paint(canvas, new SKPoint(0.32f * W, 0.86f * H), 0.12f * W, SpherePalette.YoungStarBlue.WithAlpha(70));
     }
 
     private static SKPoint Quadratic(SKPoint a, SKPoint b, SKPoint c, float t)
@@ -123,7 +123,7 @@ internal static class NebulaBackdrop
             0, 0, 0, 0, 0,
             -1.9f, 0, 0, 0, 1.08f,
         ]);
-        TinyLayer.Stretch(canvas, stage, 80, noise, holes, SKBlendMode.DstOut);
+        SoftLayer.Pattern(canvas, stage, 80, noise, holes, SKBlendMode.DstOut);
     }
 
     // A soft dark sash behind the text; its edges fade so the band has no visible border.
@@ -133,7 +133,13 @@ internal static class NebulaBackdrop
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, (CalmTop - fade) * height),
             new SKPoint(0, (CalmBottom + fade) * height),
-            [new SKColor(0x06, 0x04, 0x18, 0), new SKColor(0x06, 0x04, 0x18, 130), new SKColor(0x08, 0x05, 0x1E, 140), new SKColor(0x06, 0x04, 0x18, 130), new SKColor(0x06, 0x04, 0x18, 0)],
+            [
+                SpherePalette.NightBlue.WithAlpha(0),
+                SpherePalette.NightBlue.WithAlpha(130),
+                SpherePalette.NightBlue.WithAlpha(140),
+                SpherePalette.NightBlue.WithAlpha(130),
+                SpherePalette.NightBlue.WithAlpha(0),
+            ],
             [0f, 0.3f, 0.5f, 0.7f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

@@ -37,7 +37,14 @@ internal static class NightSky
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, H),
-            [new(0x03, 0x06, 0x1A), new(0x08, 0x10, 0x36), new(0x16, 0x17, 0x52), new(0x35, 0x1E, 0x6A), new(0x4A, 0x28, 0x78), new(0x2A, 0x16, 0x4A)],
+            [
+                SpherePalette.NightBlue,
+                SpherePalette.SkyNavy,
+                SpherePalette.SkyIndigo,
+                SpherePalette.SkyViolet,
+                SpherePalette.HorizonViolet,
+                SpherePalette.HorizonPlum,
+            ],
             [0f, 0.25f, 0.45f, 0.6f, 0.68f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -83,7 +90,13 @@ internal static class NightSky
         using (var core = SKShader.CreateLinearGradient(
             new SKPoint(0, -across),
             new SKPoint(0, across),
-            [new SKColor(0x90, 0x88, 0xE0, 0), new SKColor(0x9C, 0x90, 0xE8, 34), new SKColor(0xC0, 0xB0, 0xF0, 48), new SKColor(0x9C, 0x90, 0xE8, 30), new SKColor(0x90, 0x88, 0xE0, 0)],
+            [
+                SpherePalette.MilkyWayEdge.WithAlpha(0),
+                SpherePalette.MilkyWay.WithAlpha(34),
+                SpherePalette.MilkyWayCore.WithAlpha(48),
+                SpherePalette.MilkyWay.WithAlpha(30),
+                SpherePalette.MilkyWayEdge.WithAlpha(0),
+            ],
             [0f, 0.35f, 0.5f, 0.68f, 1f],
             SKShaderTileMode.Clamp))
         using (var corePaint = new SKPaint { Shader = core })
@@ -91,7 +104,7 @@ internal static class NightSky
             canvas.DrawRect(0, -across, length, 2 * across, corePaint);
         }
 
-        SKColor[] tints = [new(0xA8, 0x98, 0xF0), new(0x80, 0xA4, 0xF0), new(0xD8, 0xA0, 0xE0), new(0xF0, 0xE4, 0xFF)];
+        SKColor[] tints = [SpherePalette.DustLavender, SpherePalette.DustBlue, SpherePalette.DustRose, SpherePalette.PaleLilac];
         canvas.Scale(2.6f, 1f);
         for (var i = 0; i < 90; i++)
         {
@@ -107,7 +120,7 @@ internal static class NightSky
         {
             var x = (float)random.NextDouble() * length / 2.6f;
             var y = Gaussian(random) * across * 0.15f;
-            Glow.Paint(canvas, new SKPoint(x, y), across * (0.1f + 0.14f * (float)random.NextDouble()), new SKColor(0x05, 0x07, 0x20, 60));
+            Glow.Paint(canvas, new SKPoint(x, y), across * (0.1f + 0.14f * (float)random.NextDouble()), SpherePalette.NightBlue.WithAlpha(60));
         }
 
         canvas.Restore();
@@ -133,7 +146,7 @@ internal static class NightSky
                 var centre = new SKPoint(
                     start.X + (end.X - start.X) * t + across * normal.X,
                     start.Y + (end.Y - start.Y) * t + across * normal.Y);
-                dot.Color = new SKColor(0xF0, 0xEC, 0xFF, (byte)random.Next(40, 170));
+                dot.Color = SpherePalette.StarDust.WithAlpha((byte)random.Next(40, 170));
                 canvas.DrawCircle(centre, 0.5f + 0.8f * (float)random.NextDouble(), dot);
             }
         }
@@ -144,7 +157,7 @@ internal static class NightSky
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0.44f * H),
             new SKPoint(0, 0.66f * H),
-            [new SKColor(0xA0, 0x5C, 0xB8, 0), new SKColor(0xB0, 0x68, 0xC0, 60), new SKColor(0x70, 0x3C, 0x98, 30)],
+            [SpherePalette.HorizonHaze.WithAlpha(0), SpherePalette.HorizonHazeBright.WithAlpha(60), SpherePalette.HorizonHazeDeep.WithAlpha(30)],
             [0f, 0.72f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };

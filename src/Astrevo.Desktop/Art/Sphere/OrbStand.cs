@@ -15,7 +15,7 @@ internal static class OrbStand
         var w = (float)width;
         var h = (float)height;
 
-        Glow.Paint(canvas, new SKPoint(w / 2f, h * 0.2f), w * 0.4f, new SKColor(0xB0, 0x90, 0xFF, 80));
+        Glow.Paint(canvas, new SKPoint(w / 2f, h * 0.2f), w * 0.4f, SpherePalette.OrbLightSoft.WithAlpha(80));
         using var metal = new Metal(w, h);
 
         using var foot = new SKPath();
@@ -43,7 +43,7 @@ internal static class OrbStand
         using var hollow = SKShader.CreateLinearGradient(
             new SKPoint(0, h * 0.09f),
             new SKPoint(0, h * 0.25f),
-            [new SKColor(0x14, 0x0A, 0x24), new SKColor(0x4A, 0x30, 0x5A)],
+            [SpherePalette.StandHollow, SpherePalette.StandHollowLight],
             null,
             SKShaderTileMode.Clamp);
         using var hollowPaint = new SKPaint { IsAntialias = true, Shader = hollow };
@@ -52,7 +52,7 @@ internal static class OrbStand
         // Where the glass touches the cradle no light gets in: the hollow is darkest right under the orb.
         using var contact = SKShader.CreateRadialGradient(
             new SKPoint(w * 0.5f, h * 0.2f), w * 0.26f,
-            [new SKColor(0x06, 0x02, 0x0E, 230), new SKColor(0x06, 0x02, 0x0E, 150), new SKColor(0x06, 0x02, 0x0E, 0)],
+            [SpherePalette.StandShade.WithAlpha(230), SpherePalette.StandShade.WithAlpha(150), SpherePalette.StandShade.WithAlpha(0)],
             [0f, 0.6f, 1f],
             SKShaderTileMode.Clamp);
         using var contactPaint = new SKPaint { IsAntialias = true, Shader = contact };
@@ -89,7 +89,7 @@ internal static class OrbStand
         // The glass inside the ring sits in the cradle's shadow, deepest against the near lip.
         using var occlusion = SKShader.CreateLinearGradient(
             new SKPoint(0, rim.MidY - h * 0.02f), new SKPoint(0, hollow.Bottom),
-            [new SKColor(0x08, 0x03, 0x12, 0), new SKColor(0x08, 0x03, 0x12, 150), new SKColor(0x08, 0x03, 0x12, 215)],
+            [SpherePalette.StandShade.WithAlpha(0), SpherePalette.StandShade.WithAlpha(150), SpherePalette.StandShade.WithAlpha(215)],
             [0f, 0.55f, 1f],
             SKShaderTileMode.Clamp);
         using var occlusionPaint = new SKPaint { IsAntialias = true, Shader = occlusion };
@@ -128,7 +128,7 @@ internal static class OrbStand
 
     private static SKPaint Shine(float h) => new()
     {
-        IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xFF, 0xF6, 0xD8, 210),
+        IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.018f, StrokeCap = SKStrokeCap.Round, Color = SpherePalette.StandShine.WithAlpha(210),
     };
 
     // Turned gold: bands across the width, a darker underside and a fine dark edge; both layers share it.
@@ -143,12 +143,12 @@ internal static class OrbStand
             underside = SKShader.CreateLinearGradient(
                 new SKPoint(0, 0),
                 new SKPoint(0, h),
-                [new SKColor(0x30, 0x14, 0x00, 0), new SKColor(0x30, 0x14, 0x00, 90)],
+                [SpherePalette.StandShadow.WithAlpha(0), SpherePalette.StandShadow.WithAlpha(90)],
                 null,
                 SKShaderTileMode.Clamp);
             Fill = new SKPaint { Shader = gold, IsAntialias = true };
             Shade = new SKPaint { Shader = underside, IsAntialias = true };
-            Edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.016f, Color = new SKColor(0x4A, 0x2A, 0x08, 210) };
+            Edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.016f, Color = Gold.Shadow.WithAlpha(210) };
         }
 
         public SKPaint Fill { get; }
@@ -157,7 +157,7 @@ internal static class OrbStand
 
         public SKPaint Edge { get; }
 
-        public SKShader Gold => gold;
+        public SKShader Sheen => gold;
 
         public void Draw(SKCanvas canvas, SKPath path)
         {
@@ -179,7 +179,7 @@ internal static class OrbStand
     // Mirrored scroll brackets rising from the foot to the underside of the bowl.
     private static void PaintBrackets(SKCanvas canvas, float w, float h, Metal metal)
     {
-        var gold = metal.Gold;
+        var gold = metal.Sheen;
         var edge = metal.Edge;
         using var stroke = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f, StrokeCap = SKStrokeCap.Round };
         using var outline = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = h * 0.05f + edge.StrokeWidth * 2f, StrokeCap = SKStrokeCap.Round, Color = edge.Color };
@@ -199,11 +199,11 @@ internal static class OrbStand
 
     private static void PaintGem(SKCanvas canvas, SKPoint centre, float radius)
     {
-        Glow.Paint(canvas, centre, radius * 3f, new SKColor(0xB8, 0x8C, 0xFF, 120));
+        Glow.Paint(canvas, centre, radius * 3f, SpherePalette.OrbLightLilac.WithAlpha(120));
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - radius * 0.3f, centre.Y - radius * 0.3f),
             radius * 1.2f,
-            [new(0xF0, 0xE0, 0xFF), new(0x9A, 0x5C, 0xF0), new(0x3C, 0x18, 0x7A)],
+            [SpherePalette.PaleLilac, SpherePalette.Jewel, SpherePalette.JewelDeep],
             [0f, 0.45f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };

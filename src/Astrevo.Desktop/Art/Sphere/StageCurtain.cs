@@ -116,7 +116,7 @@ internal static class StageCurtain
 
     private static (SKColor[] Colours, float[] Stops) FoldBands()
     {
-        SKColor trough = new(0x12, 0x02, 0x10), shade = new(0x36, 0x08, 0x2A), lit = new(0x66, 0x14, 0x46), shine = new(0x8C, 0x2C, 0x62);
+        SKColor trough = SpherePalette.CurtainTrough, shade = SpherePalette.CurtainShade, lit = SpherePalette.CurtainVelvet, shine = SpherePalette.CurtainSheen;
         var random = new Random(Seed);
         var colours = new List<SKColor>();
         var stops = new List<float>();
@@ -158,7 +158,13 @@ internal static class StageCurtain
         using (var vertical = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(0, cloth.Height),
-            [new SKColor(0x05, 0x00, 0x08, 220), new SKColor(0x05, 0x00, 0x08, 60), new SKColor(0x05, 0x00, 0x08, 0), new SKColor(0x05, 0x00, 0x08, 40), new SKColor(0x05, 0x00, 0x08, 150)],
+            [
+                SpherePalette.PlumBlack.WithAlpha(220),
+                SpherePalette.PlumBlack.WithAlpha(60),
+                SpherePalette.PlumBlack.WithAlpha(0),
+                SpherePalette.PlumBlack.WithAlpha(40),
+                SpherePalette.PlumBlack.WithAlpha(150),
+            ],
             [0f, 0.12f, 0.4f, 0.75f, 1f],
             SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { Shader = vertical })
@@ -169,7 +175,12 @@ internal static class StageCurtain
         using var horizontal = SKShader.CreateLinearGradient(
             new SKPoint(cloth.DesignLeft, 0),
             new SKPoint(cloth.Edge, 0),
-            [new SKColor(0x05, 0x00, 0x08, 150), new SKColor(0x05, 0x00, 0x08, 30), new SKColor(0xFF, 0x60, 0xA0, 0), new SKColor(0xFF, 0x70, 0xB0, 24)],
+            [
+                SpherePalette.PlumBlack.WithAlpha(150),
+                SpherePalette.PlumBlack.WithAlpha(30),
+                SpherePalette.CurtainGlow.WithAlpha(0),
+                SpherePalette.CurtainGlowPink.WithAlpha(24),
+            ],
             [0f, 0.45f, 0.8f, 1f],
             SKShaderTileMode.Clamp);
         using var side = new SKPaint { Shader = horizontal };
@@ -181,7 +192,7 @@ internal static class StageCurtain
     private static void PaintPile(SKCanvas canvas, Cloth cloth)
     {
         var random = new Random(Seed + 1);
-        SKColor[] colours = [new(0xD0, 0x50, 0x88, 16), new(0x08, 0x00, 0x06, 30)];
+        SKColor[] colours = [SpherePalette.CurtainNap.WithAlpha(16), SpherePalette.PlumBlack.WithAlpha(30)];
         var streaks = new[] { new SKPath(), new SKPath(), new SKPath(), new SKPath() };
         var reach = cloth.Edge - 0.05f * cloth.Design;
         var count = (int)MathF.Round(160f * reach / ((InnerEdge - 0.05f) * cloth.Design));
@@ -214,7 +225,13 @@ internal static class StageCurtain
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(edge - roll, 0),
             new SKPoint(edge, 0),
-            [new SKColor(0x18, 0x02, 0x10, 0), new SKColor(0x18, 0x02, 0x10, 120), new SKColor(0xC0, 0x40, 0x78, 150), new SKColor(0xE8, 0x70, 0xA0, 120), new SKColor(0x10, 0x00, 0x0A, 230)],
+            [
+                SpherePalette.CurtainFold.WithAlpha(0),
+                SpherePalette.CurtainFold.WithAlpha(120),
+                SpherePalette.CurtainEdgeLit.WithAlpha(150),
+                SpherePalette.CurtainEdgeShine.WithAlpha(120),
+                SpherePalette.CurtainEdge.WithAlpha(230),
+            ],
             [0f, 0.3f, 0.62f, 0.75f, 1f],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
@@ -230,7 +247,7 @@ internal static class StageCurtain
         var threadLength = 0.03f * height;
         using var gold = GoldShader.Create(new SKPoint(0, HemHeight * height - braid), new SKPoint(0.12f * design, HemHeight * height + threadLength));
         using var thread = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * design, StrokeCap = SKStrokeCap.Round };
-        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * design, Color = new SKColor(0x20, 0x10, 0x02, 160) };
+        using var shadow = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 0.0028f * design, Color = SpherePalette.BraidShadow.WithAlpha(160) };
         var step = 0.0075f * design;
         for (var x = right - step / 2f; x > -step; x -= step)
         {
@@ -259,7 +276,7 @@ internal static class StageCurtain
         using var braidPaint = new SKPaint { Shader = gold, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = braid };
         canvas.DrawPath(band, braidPaint);
         using var weave = SKPathEffect.CreateDash([braid * 0.25f, braid * 0.35f], 0);
-        using var weavePaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = braid * 0.7f, Color = new SKColor(0x5A, 0x34, 0x08, 150), PathEffect = weave };
+        using var weavePaint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = braid * 0.7f, Color = Gold.Brown.WithAlpha(150), PathEffect = weave };
         canvas.DrawPath(band, weavePaint);
     }
 }

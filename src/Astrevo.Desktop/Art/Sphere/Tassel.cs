@@ -21,7 +21,7 @@ internal static class Tassel
         skirt.Close();
         canvas.DrawPath(skirt, fill);
 
-        using var thread = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = length * 0.008f, Color = new SKColor(0x6A, 0x40, 0x0C, 150) };
+        using var thread = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = length * 0.008f, Color = Gold.Umber.WithAlpha(150) };
         const int Threads = 11;
         for (var i = 1; i < Threads; i++)
         {
@@ -32,7 +32,7 @@ internal static class Tassel
         using var shade = SKShader.CreateLinearGradient(
             new SKPoint(top.X - skirtWidth, 0),
             new SKPoint(top.X + skirtWidth, 0),
-            [new SKColor(0x20, 0x08, 0x00, 130), new SKColor(0x20, 0x08, 0x00, 0), new SKColor(0x20, 0x08, 0x00, 150)],
+            [SpherePalette.TasselShade.WithAlpha(130), SpherePalette.TasselShade.WithAlpha(0), SpherePalette.TasselShade.WithAlpha(150)],
             [0f, 0.4f, 1f],
             SKShaderTileMode.Clamp);
         using var shadePaint = new SKPaint { Shader = shade, IsAntialias = true };
@@ -41,12 +41,12 @@ internal static class Tassel
         using var collar = new SKPath();
         collar.AddRoundRect(new SKRect(top.X - skirtWidth * 0.42f, skirtTop - length * 0.06f, top.X + skirtWidth * 0.42f, skirtTop + length * 0.03f), length * 0.02f, length * 0.02f);
         canvas.DrawPath(collar, fill);
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = length * 0.01f, Color = new SKColor(0x5A, 0x30, 0x06, 200) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = length * 0.01f, Color = Gold.Brown.WithAlpha(200) };
         canvas.DrawPath(collar, edge);
 
         canvas.DrawCircle(top.X, top.Y + knob * 1.1f, knob, fill);
         canvas.DrawCircle(top.X, top.Y + knob * 1.1f, knob, edge);
-        using var shine = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF8, 0xE0, 200) };
+        using var shine = new SKPaint { IsAntialias = true, Color = SpherePalette.GoldShine.WithAlpha(200) };
         canvas.DrawCircle(top.X - knob * 0.35f, top.Y + knob * 0.75f, knob * 0.28f, shine);
     }
 }

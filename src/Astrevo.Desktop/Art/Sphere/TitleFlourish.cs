@@ -23,7 +23,7 @@ internal static class TitleFlourish
             ornament.AddPath(half);
         }
 
-        using var centreStar = Sparkle.Shape(mid, h * 0.3f, h * 0.025f);
+        using var centreStar = FourPointedStar.Create(mid, h * 0.3f, h * 0.035355f, curved: true);
         ornament.AddPath(centreStar);
         using var diamondLeft = Diamond(new SKPoint(mid.X - h * 0.42f, mid.Y), h * 0.07f);
         using var diamondRight = Diamond(new SKPoint(mid.X + h * 0.42f, mid.Y), h * 0.07f);
@@ -31,7 +31,7 @@ internal static class TitleFlourish
         ornament.AddPath(diamondRight);
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, h * 0.04f))
-        using (var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC4, 0x5C, 150), MaskFilter = blur })
+        using (var glow = new SKPaint { IsAntialias = true, Color = Gold.Glow.WithAlpha(150), MaskFilter = blur })
         {
             canvas.DrawPath(ornament, glow);
         }
@@ -39,7 +39,7 @@ internal static class TitleFlourish
         using var gold = GoldShader.Create(new SKPoint(0, 0), new SKPoint(w * 0.25f, h));
         using var fill = new SKPaint { IsAntialias = true, Shader = gold };
         canvas.DrawPath(ornament, fill);
-        Glow.Paint(canvas, mid, h * 0.16f, new SKColor(0xFF, 0xFA, 0xE8, 220));
+        Glow.Paint(canvas, mid, h * 0.16f, SpherePalette.TitleGlint.WithAlpha(220));
     }
 
     // The right half: a rule tapering to a hairline, a scroll curling back under it, and a dot at the tip.

@@ -26,7 +26,7 @@ internal static class CompanionEars
         using var inner = GuardianBrush.Path("M 104 72 C 97 54 90 36 86 20 C 100 28 114 40 126 54 Z");
         using var innerFill = GuardianBrush.Linear(
             new SKPoint(112, 62), new SKPoint(88, 22),
-            [new SKColor(0xF2, 0xA8, 0x9A), new SKColor(0x7A, 0x34, 0x48)]);
+            [CompanionInk.EarInner, CompanionInk.EarShade]);
         GuardianBrush.Fill(canvas, inner, innerFill);
 
         // Tufts of cream fur rising from the base of the ear towards its tip.

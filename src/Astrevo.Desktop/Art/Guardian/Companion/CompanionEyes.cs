@@ -7,7 +7,6 @@ internal static class CompanionEyes
 {
     private static readonly SKPoint LeftCentre = new(127f, 125f);
     private static readonly SKPoint RightCentre = new(173f, 125f);
-    private static readonly SKColor Brow = new(0x70, 0x2C, 0x22);
 
     public static void Paint(SKCanvas canvas, CompanionExpression face)
     {
@@ -52,7 +51,7 @@ internal static class CompanionEyes
         var d = lidDrop;
         using var opening = GuardianBrush.Path(
             $"M -15 -2 Q -9 {-12.5f + d} 0 {-12f + d} Q 8 {-11f + d} 12 -3 Q 11 7 5 11.5 Q -5 14 -12 7 Z");
-        using var white = GuardianBrush.Vertical(-12f + d, 10f, [new SKColor(0xE6, 0xDC, 0xF0), SKColors.White], [0f, 0.4f]);
+        using var white = GuardianBrush.Vertical(-12f + d, 10f, [CompanionInk.EyeWhiteShade, SKColors.White], [0f, 0.4f]);
         GuardianBrush.Fill(canvas, opening, white);
 
         canvas.Save();
@@ -62,17 +61,17 @@ internal static class CompanionEyes
         iris.AddOval(irisBounds);
         using var irisFill = GuardianBrush.Vertical(
             irisBounds.Top, irisBounds.Bottom,
-            [new SKColor(0x4A, 0x1C, 0x10), new SKColor(0x9E, 0x4C, 0x1C), new SKColor(0xEC, 0x98, 0x30), new SKColor(0xFF, 0xD8, 0x74)],
+            [CompanionInk.IrisDeep, CompanionInk.IrisBrown, CompanionInk.IrisAmber, CompanionInk.IrisGold],
             [0f, 0.32f, 0.68f, 1f]);
         GuardianBrush.Fill(canvas, iris, irisFill);
-        GuardianBrush.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, new SKColor(0xFF, 0xF0, 0xB0, 170));
+        GuardianBrush.Soft(canvas, new SKPoint(-0.5f, 8.5f), 6.5f, 3.5f, Gold.Pale.WithAlpha(170));
         using var pupil = new SKPath();
         pupil.AddOval(new SKRect(-5.2f, -6f, 4.2f, 7.5f));
-        GuardianBrush.Fill(canvas, pupil, new SKColor(0x2C, 0x0E, 0x0A));
-        GuardianBrush.Stroke(canvas, iris, new SKColor(0x4A, 0x1C, 0x10), 0.9f);
+        GuardianBrush.Fill(canvas, pupil, CompanionInk.Pupil);
+        GuardianBrush.Stroke(canvas, iris, CompanionInk.IrisDeep, 0.9f);
         using var lidShadow = new SKPath();
         lidShadow.AddRect(new SKRect(-16f, -14f, 14f, 0f));
-        using var lidFill = GuardianBrush.Vertical(-12f + d, -2f + d, [new SKColor(0x3A, 0x14, 0x30, 150), new SKColor(0x3A, 0x14, 0x30, 0)]);
+        using var lidFill = GuardianBrush.Vertical(-12f + d, -2f + d, [CompanionInk.LidShade.WithAlpha(150), CompanionInk.LidShade.WithAlpha(0)]);
         GuardianBrush.Fill(canvas, lidShadow, lidFill);
         canvas.Restore();
 
@@ -103,7 +102,7 @@ internal static class CompanionEyes
         brow.LineTo(inner.X, inner.Y + 1.1f);
         brow.QuadTo(bend.X, bend.Y + 2.1f, outer.X, outer.Y);
         brow.Close();
-        GuardianBrush.Fill(canvas, brow, Brow);
+        GuardianBrush.Fill(canvas, brow, CompanionInk.Brow);
     }
 
     private static void PaintHighlights(SKCanvas canvas, SKPoint centre, float lidDrop, bool glistening)

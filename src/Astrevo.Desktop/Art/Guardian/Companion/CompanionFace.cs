@@ -9,7 +9,7 @@ internal static class CompanionFace
     {
         using var face = GuardianBrush.Path(
             "M 104 96 C 103 126 113 148 134 162 Q 150 172 166 162 C 187 148 197 126 196 96 C 196 58 104 58 104 96 Z");
-        using var skin = GuardianBrush.Vertical(80, 170, [CompanionInk.Skin, CompanionInk.Skin, new SKColor(0xFF, 0xE0, 0xD0)], [0f, 0.6f, 1f]);
+        using var skin = GuardianBrush.Vertical(80, 170, [CompanionInk.Skin, CompanionInk.Skin, CompanionInk.SkinLow], [0f, 0.6f, 1f]);
         GuardianBrush.Fill(canvas, face, skin);
 
         canvas.Save();

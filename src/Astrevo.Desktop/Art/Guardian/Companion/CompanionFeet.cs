@@ -5,10 +5,6 @@ namespace Astrevo.Desktop.Art;
 /// <summary>His feet below the hem: white split-toe socks on dark sandals with red thongs, turned slightly out.</summary>
 internal static class CompanionFeet
 {
-    private static readonly SKColor Sock = new(0xFA, 0xF6, 0xFF);
-    private static readonly SKColor SockShade = new(0xD4, 0xCA, 0xE6);
-    private static readonly SKColor Sole = new(0x3A, 0x22, 0x3C);
-
     public static void Paint(SKCanvas canvas)
     {
         PaintFoot(canvas, new SKPoint(131f, 462f), -9f);
@@ -26,10 +22,10 @@ internal static class CompanionFeet
         canvas.RotateDegrees(turn);
         using var sole = new SKPath();
         sole.AddRoundRect(new SKRect(-15f, 8f, 15f, 17f), 5f, 5f);
-        CompanionInk.FillOutlined(canvas, sole, Sole, 1.2f);
+        CompanionInk.FillOutlined(canvas, sole, CompanionInk.Sole, 1.2f);
 
         using var sock = GuardianBrush.Path("M -10 -8 L 10 -8 C 13 0 15 6 14 11 Q 8 14 0 13 Q -8 14 -13 11 C -14 6 -13 0 -10 -8 Z");
-        using var fill = GuardianBrush.Vertical(-8f, 14f, [SockShade, Sock]);
+        using var fill = GuardianBrush.Vertical(-8f, 14f, [CompanionInk.SockShade, CompanionInk.WhiteCloth]);
         CompanionInk.FillOutlined(canvas, sock, fill, 1.2f);
         // The split between the big toe and the others, and the thong that runs from it.
         using var split = GuardianBrush.Path("M -5 13 L -4.5 7");

@@ -12,20 +12,20 @@ internal static class CompanionLantern
         using var cord = GuardianBrush.Path("M 150 282 Q 148 298 150 312");
         GuardianBrush.Stroke(canvas, cord, CompanionInk.Line, 2.4f);
         GuardianBrush.Stroke(canvas, cord, CompanionInk.Cord, 1.2f);
-        Glow.Paint(canvas, Centre, 38f, new SKColor(0xFF, 0xB8, 0x5A, 150));
+        Glow.Paint(canvas, Centre, 38f, CompanionInk.LanternGlow.WithAlpha(150));
 
         using var body = new SKPath();
         body.AddOval(new SKRect(Centre.X - 9f, Centre.Y - 11f, Centre.X + 9f, Centre.Y + 11f));
         using var paper = SKShader.CreateRadialGradient(
             new SKPoint(Centre.X - 2f, Centre.Y - 2f), 12f,
-            [new SKColor(0xFF, 0xF8, 0xD8), new SKColor(0xFF, 0xC4, 0x5C), new SKColor(0xE8, 0x72, 0x2C)],
+            [CompanionInk.LanternPaper, Gold.Glow, CompanionInk.LanternRed],
             [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
         CompanionInk.FillOutlined(canvas, body, paper, 1.2f);
         using var ribs = GuardianBrush.Path(
             $"M {Centre.X - 8.6f} {Centre.Y - 4f} Q {Centre.X} {Centre.Y - 2f} {Centre.X + 8.6f} {Centre.Y - 4f} " +
             $"M {Centre.X - 9f} {Centre.Y + 2f} Q {Centre.X} {Centre.Y + 4f} {Centre.X + 9f} {Centre.Y + 2f} " +
             $"M {Centre.X - 7f} {Centre.Y + 7.5f} Q {Centre.X} {Centre.Y + 9.5f} {Centre.X + 7f} {Centre.Y + 7.5f}");
-        GuardianBrush.Stroke(canvas, ribs, new SKColor(0xC8, 0x5A, 0x24, 160), 0.8f);
+        GuardianBrush.Stroke(canvas, ribs, CompanionInk.LanternRib.WithAlpha(160), 0.8f);
 
         using var gold = GoldShader.Create(new SKRect(Centre.X - 6f, Centre.Y - 14f, Centre.X + 6f, Centre.Y + 14f));
         using var top = new SKPath();

@@ -9,11 +9,11 @@ internal static class CompanionMagic
 
     public static void Paint(SKCanvas canvas)
     {
-        Glow.Paint(canvas, Orb, 88f, new SKColor(0xFF, 0xD0, 0x80, 230));
-        Glow.Paint(canvas, Orb, 34f, new SKColor(0xFF, 0xF8, 0xE0, 255));
+        Glow.Paint(canvas, Orb, 88f, CompanionInk.MagicGlow.WithAlpha(230));
+        Glow.Paint(canvas, Orb, 34f, CompanionInk.MagicWhite);
         using var ring = new SKPath();
         ring.AddOval(new SKRect(Orb.X - 24f, Orb.Y - 9f, Orb.X + 24f, Orb.Y + 9f));
-        GuardianBrush.Stroke(canvas, ring, new SKColor(0xFF, 0xEC, 0xB0, 200), 1.4f);
+        GuardianBrush.Stroke(canvas, ring, Gold.Pale.WithAlpha(200), 1.4f);
         using var core = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawCircle(Orb, 9f, core);
 
@@ -32,16 +32,9 @@ internal static class CompanionMagic
 
     private static void PaintSparkle(SKCanvas canvas, SKPoint centre, float reach)
     {
-        Glow.Paint(canvas, centre, reach * 1.8f, new SKColor(0xFF, 0xE0, 0x9A, 150));
-        using var star = new SKPath();
-        var waist = reach * 0.18f;
-        star.MoveTo(centre.X, centre.Y - reach);
-        star.QuadTo(centre.X + waist, centre.Y - waist, centre.X + reach, centre.Y);
-        star.QuadTo(centre.X + waist, centre.Y + waist, centre.X, centre.Y + reach);
-        star.QuadTo(centre.X - waist, centre.Y + waist, centre.X - reach, centre.Y);
-        star.QuadTo(centre.X - waist, centre.Y - waist, centre.X, centre.Y - reach);
-        star.Close();
-        using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xFB, 0xEA) };
+        Glow.Paint(canvas, centre, reach * 1.8f, CompanionInk.SparkleGlow.WithAlpha(150));
+        using var star = FourPointedStar.Create(centre, reach, reach * 0.25456f, curved: true);
+        using var paint = new SKPaint { IsAntialias = true, Color = CompanionInk.SparkleWhite };
         canvas.DrawPath(star, paint);
     }
 }

@@ -6,8 +6,6 @@ namespace Astrevo.Desktop.Art;
 internal static class CompanionMouth
 {
     private static readonly SKPoint Centre = new(150f, 151f);
-    private static readonly SKColor Inside = new(0x86, 0x26, 0x34);
-    private static readonly SKColor Tongue = new(0xF0, 0x7C, 0x8A);
 
     public static void Paint(SKCanvas canvas, CompanionMouthShape shape)
     {
@@ -42,12 +40,12 @@ internal static class CompanionMouth
     private static void PaintOpen(SKCanvas canvas, string outline, SKPoint tongueCentre, bool fang)
     {
         using var mouth = GuardianBrush.Path(outline);
-        GuardianBrush.Fill(canvas, mouth, Inside);
+        GuardianBrush.Fill(canvas, mouth, CompanionInk.MouthInside);
         canvas.Save();
         canvas.ClipPath(mouth, antialias: true);
         using var tongue = new SKPath();
         tongue.AddOval(SKRect.Create(tongueCentre.X - 4.5f, tongueCentre.Y - 2.5f, 9f, 6f));
-        GuardianBrush.Fill(canvas, tongue, Tongue);
+        GuardianBrush.Fill(canvas, tongue, CompanionInk.Tongue);
         if (fang)
         {
             using var tooth = GuardianBrush.Path("M -5 -1.5 L -1.8 -0.6 L -3.6 2.6 Z");

@@ -56,8 +56,8 @@ internal static class CompanionRobe
         GuardianBrush.Stroke(canvas, folds, CompanionInk.RobeDeep.WithAlpha(170), 1.2f);
         // Warm rim light from the sunset behind him ties him into the garden.
         using var rim = GuardianBrush.Path("M 204 194 C 214 208 212 240 208 262 L 206 460");
-        GuardianBrush.Stroke(canvas, rim, new SKColor(0xFF, 0xA8, 0x8C, 90), 5f);
-        GuardianBrush.Stroke(canvas, rim, new SKColor(0xFF, 0xB8, 0x9C, 110), 2f);
+        GuardianBrush.Stroke(canvas, rim, CompanionInk.RobeRimGlow.WithAlpha(90), 5f);
+        GuardianBrush.Stroke(canvas, rim, CompanionInk.RobeRim.WithAlpha(110), 2f);
     }
 
     private static void PaintCollar(SKCanvas canvas)
@@ -86,11 +86,11 @@ internal static class CompanionRobe
             canvas.ClipPath(underSide, antialias: true);
         }
 
-        PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 0f, 3.5f, CompanionInk.Collar);
+        PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 0f, 3.5f, CompanionInk.WhiteCloth);
         PaintBand(canvas, LeftNeck, Extend(LeftNeck, Crossing, 24f), 3.5f, 11f, gold);
         canvas.Restore();
 
-        PaintBand(canvas, RightNeck, Crossing, -3.5f, 0f, CompanionInk.Collar);
+        PaintBand(canvas, RightNeck, Crossing, -3.5f, 0f, CompanionInk.WhiteCloth);
         PaintBand(canvas, RightNeck, Extend(RightNeck, PanelAtObi, 40f), -11f, -3.5f, gold);
     }
 

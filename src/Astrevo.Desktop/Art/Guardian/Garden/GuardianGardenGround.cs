@@ -13,7 +13,7 @@ internal static class GuardianGardenGround
         var horizon = GuardianGarden.Horizon;
         var bounds = stage.Bounds;
         using var ground = GuardianBrush.Vertical(
-            horizon, Bottom, [new SKColor(0x52, 0x32, 0x66), new SKColor(0x2C, 0x1C, 0x44), new SKColor(0x16, 0x0E, 0x28)], [0f, 0.4f, 1f]);
+            horizon, Bottom, [GuardianPalette.GroundHigh, GuardianPalette.GroundMid, GuardianPalette.GroundLow], [0f, 0.4f, 1f]);
         using var groundPaint = new SKPaint { Shader = ground };
         canvas.DrawRect(bounds.Left, horizon + 10f, bounds.Width, bounds.Bottom - horizon - 10f, groundPaint);
 
@@ -30,20 +30,20 @@ internal static class GuardianGardenGround
 
     public static void PaintMist(SKCanvas canvas)
     {
-        GuardianBrush.Soft(canvas, new SKPoint(540f, GuardianGarden.Horizon + 40f), 760f, 90f, new SKColor(0xF4, 0xC4, 0xD8, 110));
-        GuardianBrush.Soft(canvas, new SKPoint(300f, 1060f), 560f, 70f, new SKColor(0xD8, 0xB4, 0xE0, 70));
-        GuardianBrush.Soft(canvas, new SKPoint(820f, 1150f), 520f, 64f, new SKColor(0xD8, 0xB4, 0xE0, 60));
+        GuardianBrush.Soft(canvas, new SKPoint(540f, GuardianGarden.Horizon + 40f), 760f, 90f, GuardianPalette.MistPink.WithAlpha(110));
+        GuardianBrush.Soft(canvas, new SKPoint(300f, 1060f), 560f, 70f, GuardianPalette.MistLilac.WithAlpha(70));
+        GuardianBrush.Soft(canvas, new SKPoint(820f, 1150f), 520f, 64f, GuardianPalette.MistLilac.WithAlpha(60));
     }
 
     public static void PaintFireflies(SKCanvas canvas)
     {
         var random = new Random(4242);
-        using var dot = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF4, 0xC0) };
+        using var dot = new SKPaint { IsAntialias = true, Color = GuardianPalette.Firefly };
         for (var i = 0; i < 16; i++)
         {
             var centre = new SKPoint(40f + 1000f * (float)random.NextDouble(), 360f + 560f * (float)random.NextDouble());
             var size = 2.5f + 2.5f * (float)random.NextDouble();
-            Glow.Paint(canvas, centre, size * 7f, new SKColor(0xFF, 0xD8, 0x70, 140));
+            Glow.Paint(canvas, centre, size * 7f, GuardianPalette.FireflyGlow.WithAlpha(140));
             canvas.DrawCircle(centre, size * 0.6f, dot);
         }
     }
@@ -59,7 +59,7 @@ internal static class GuardianGardenGround
         }
 
         trees.AddRect(new SKRect(0, horizon, Stage.DesignWidth, horizon + 50f));
-        using var fill = GuardianBrush.Vertical(horizon - 60f, horizon + 50f, [new SKColor(0x4A, 0x2C, 0x5E), new SKColor(0x36, 0x22, 0x4C)]);
+        using var fill = GuardianBrush.Vertical(horizon - 60f, horizon + 50f, [GuardianPalette.HedgeTop, GuardianPalette.Hedge]);
         GuardianBrush.Fill(canvas, trees, fill);
     }
 
@@ -73,7 +73,7 @@ internal static class GuardianGardenGround
         path.LineTo(540f + Half(bottom), bottom);
         path.LineTo(540f - Half(bottom), bottom);
         path.Close();
-        using var stone = GuardianBrush.Vertical(910, Bottom, [new SKColor(0x8A, 0x66, 0x8E), new SKColor(0x4A, 0x36, 0x5E), new SKColor(0x2A, 0x1E, 0x3E)], [0f, 0.35f, 1f]);
+        using var stone = GuardianBrush.Vertical(910, Bottom, [GuardianPalette.PathLight, GuardianPalette.Path, GuardianPalette.PathDeep], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, path, stone);
 
         // Paving joints get further apart towards the viewer, which sells the perspective.
@@ -89,8 +89,8 @@ internal static class GuardianGardenGround
 
         joints.MoveTo(540f, 910f);
         joints.LineTo(540f, bottom);
-        GuardianBrush.Stroke(canvas, joints, new SKColor(0x22, 0x14, 0x30, 60), 2f);
-        GuardianBrush.Soft(canvas, new SKPoint(540f, 950f), 120f, 46f, new SKColor(0xFF, 0xC8, 0xA0, 70));
+        GuardianBrush.Stroke(canvas, joints, GuardianPalette.PathJoint.WithAlpha(60), 2f);
+        GuardianBrush.Soft(canvas, new SKPoint(540f, 950f), 120f, 46f, GuardianPalette.PathGlow.WithAlpha(70));
     }
 
     private static void PaintShrubs(SKCanvas canvas)
@@ -112,7 +112,7 @@ internal static class GuardianGardenGround
             }
         }
 
-        using var fill = GuardianBrush.Vertical(880, 1640, [new SKColor(0x3E, 0x28, 0x56, 200), new SKColor(0x1C, 0x12, 0x2E, 150)]);
+        using var fill = GuardianBrush.Vertical(880, 1640, [GuardianPalette.ShadowPool.WithAlpha(200), GuardianPalette.ShadowPoolDeep.WithAlpha(150)]);
         GuardianBrush.Fill(canvas, shrubs, fill);
     }
 }

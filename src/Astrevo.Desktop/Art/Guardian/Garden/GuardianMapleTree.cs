@@ -5,15 +5,13 @@ namespace Astrevo.Desktop.Art;
 /// <summary>A Japanese maple leaning in from the upper left, its leaves glowing red against the sunset.</summary>
 internal static class GuardianMapleTree
 {
-    private static readonly SKColor Bark = new(0x2C, 0x18, 0x28);
-
     private static readonly SKColor[] LeafColors =
     [
-        new(0x52, 0x12, 0x2A),
-        new(0x82, 0x1A, 0x2E),
-        new(0xAE, 0x26, 0x2E),
-        new(0xD2, 0x42, 0x30),
-        new(0xEE, 0x70, 0x3A),
+        GuardianPalette.MapleDeep,
+        GuardianPalette.MapleDark,
+        GuardianPalette.MapleRed,
+        GuardianPalette.MapleScarlet,
+        GuardianPalette.MapleOrange,
     ];
 
     // Clusters of foliage along the branches: centre and spread.
@@ -30,10 +28,10 @@ internal static class GuardianMapleTree
             "M 30 360 C 60 250 130 170 230 120 M 230 120 C 320 80 430 90 520 150 " +
             "M 46 420 C 100 390 150 388 200 400 M 110 210 C 140 130 120 76 60 40 M 300 100 C 340 60 390 40 440 60 " +
             "M 1110 20 C 1040 50 990 90 950 130");
-        using var bark = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = Bark, StrokeCap = SKStrokeCap.Round, StrokeWidth = 14f };
+        using var bark = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = GuardianPalette.DarkWood, StrokeCap = SKStrokeCap.Round, StrokeWidth = 14f };
         canvas.DrawPath(limbs, bark);
         using var trunk = GuardianBrush.Path("M -80 860 C -10 700 0 520 14 380 C 20 330 40 320 52 340 C 56 460 50 660 0 880 Z");
-        GuardianBrush.Fill(canvas, trunk, Bark);
+        GuardianBrush.Fill(canvas, trunk, GuardianPalette.DarkWood);
 
         // A dark mass first, so the gaps between the leaves read as depth rather than holes.
         var random = new Random(2024);

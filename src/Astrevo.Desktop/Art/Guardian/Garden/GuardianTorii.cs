@@ -5,16 +5,12 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The vermilion torii close behind the companion: its beams pass above his head and behind his shoulders, its pillars stand at his sides.</summary>
 internal static class GuardianTorii
 {
-    private static readonly SKColor Vermilion = new(0xE0, 0x4A, 0x30);
-    private static readonly SKColor VermilionDeep = new(0x8E, 0x22, 0x26);
-    private static readonly SKColor Lacquer = new(0x2A, 0x16, 0x24);
-
     public static void Paint(SKCanvas canvas)
     {
         PaintPillar(canvas, 170f);
         PaintPillar(canvas, 910f);
 
-        using var beamFill = GuardianBrush.Vertical(392, 436, [new SKColor(0xF0, 0x64, 0x40), Vermilion, VermilionDeep], [0f, 0.3f, 1f]);
+        using var beamFill = GuardianBrush.Vertical(392, 436, [GuardianPalette.VermilionLight, GuardianPalette.Vermilion, GuardianPalette.VermilionDeep], [0f, 0.3f, 1f]);
         using var tieBeam = GuardianBrush.Path("M 64 392 L 1016 392 L 1008 436 L 72 436 Z");
         GuardianBrush.Fill(canvas, tieBeam, beamFill);
 
@@ -22,23 +18,23 @@ internal static class GuardianTorii
         GuardianBrush.Fill(canvas, strut, beamFill);
         using var plaque = new SKPath();
         plaque.AddRoundRect(new SKRect(502, 148, 578, 204), 4, 4);
-        GuardianBrush.Fill(canvas, plaque, Lacquer);
+        GuardianBrush.Fill(canvas, plaque, GuardianPalette.DarkWood);
         using var gold = GoldShader.Create(new SKRect(502, 148, 578, 204));
         GuardianBrush.Stroke(canvas, plaque, gold, 3f);
         using var crest = GuardianMapleLeaf.Outline(new SKPoint(540, 177), 19f, 0f);
         GuardianBrush.Fill(canvas, crest, gold);
 
         using var lower = GuardianBrush.Path("M 50 100 L 1030 100 L 1022 142 L 58 142 Z");
-        using var lowerFill = GuardianBrush.Vertical(100, 142, [VermilionDeep, Vermilion, VermilionDeep], [0f, 0.35f, 1f]);
+        using var lowerFill = GuardianBrush.Vertical(100, 142, [GuardianPalette.VermilionDeep, GuardianPalette.Vermilion, GuardianPalette.VermilionDeep], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, lower, lowerFill);
 
         // The top beam sweeps up at both ends, the torii's signature line.
         using var top = GuardianBrush.Path(
             "M 0 -6 Q 270 58 540 58 Q 810 58 1080 -6 L 1072 38 Q 810 104 540 104 Q 270 104 8 38 Z");
-        using var topFill = GuardianBrush.Vertical(-6, 104, [new SKColor(0x4A, 0x2A, 0x3A), Lacquer]);
+        using var topFill = GuardianBrush.Vertical(-6, 104, [GuardianPalette.LacquerLight, GuardianPalette.DarkWood]);
         GuardianBrush.Fill(canvas, top, topFill);
         using var rim = GuardianBrush.Path("M 0 -6 Q 270 58 540 58 Q 810 58 1080 -6");
-        GuardianBrush.Stroke(canvas, rim, new SKColor(0xFF, 0xB8, 0x8A, 170), 3f);
+        GuardianBrush.Stroke(canvas, rim, GuardianPalette.ToriiRim.WithAlpha(170), 3f);
     }
 
     private static void PaintPillar(SKCanvas canvas, float centre)
@@ -49,11 +45,11 @@ internal static class GuardianTorii
             $"M {centre - 23 + lean} 100 L {centre + 23 + lean} 100 L {centre + 28} 910 L {centre - 28} 910 Z");
         using var fill = GuardianBrush.Linear(
             new SKPoint(centre - 28, 0), new SKPoint(centre + 28, 0),
-            [new SKColor(0xF2, 0x6C, 0x48), Vermilion, VermilionDeep], [0f, 0.35f, 1f]);
+            [GuardianPalette.VermilionBright, GuardianPalette.Vermilion, GuardianPalette.VermilionDeep], [0f, 0.35f, 1f]);
         GuardianBrush.Fill(canvas, pillar, fill);
-        using var dusk = GuardianBrush.Vertical(520, 910, [VermilionDeep.WithAlpha(0), new SKColor(0x3A, 0x14, 0x2A, 200)]);
+        using var dusk = GuardianBrush.Vertical(520, 910, [GuardianPalette.VermilionDeep.WithAlpha(0), GuardianPalette.ToriiDusk.WithAlpha(200)]);
         GuardianBrush.Fill(canvas, pillar, dusk);
         using var foot = GuardianBrush.Path($"M {centre - 32} 858 L {centre + 32} 858 L {centre + 32} 912 L {centre - 32} 912 Z");
-        GuardianBrush.Fill(canvas, foot, Lacquer);
+        GuardianBrush.Fill(canvas, foot, GuardianPalette.DarkWood);
     }
 }

@@ -12,7 +12,7 @@ internal static class GuardianCloseButton
         var radius = size * 0.46f;
         using var glass = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y - radius * 0.4f), radius * 1.3f,
-            [new SKColor(0x5A, 0x3A, 0x8E), new SKColor(0x22, 0x14, 0x42)], SKShaderTileMode.Clamp);
+            [GuardianPalette.CloseTop, GuardianPalette.CloseBottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = glass };
         canvas.DrawCircle(centre, radius, paint);
 
@@ -27,6 +27,6 @@ internal static class GuardianCloseButton
         cross.LineTo(centre.X + arm, centre.Y + arm);
         cross.MoveTo(centre.X + arm, centre.Y - arm);
         cross.LineTo(centre.X - arm, centre.Y + arm);
-        GuardianBrush.Stroke(canvas, cross, new SKColor(0xFF, 0xEE, 0xC8), size * 0.085f);
+        GuardianBrush.Stroke(canvas, cross, GuardianPalette.Cream, size * 0.085f);
     }
 }

@@ -11,8 +11,8 @@ internal static class GuardianContinueButton
     {
         using var chevron = GuardianBrush.Path("M -8 -18 L 12 0 L -8 18");
         canvas.Translate(1f, 2f);
-        GuardianBrush.Stroke(canvas, chevron, GuardianRoundButton.Lift, 9f);
+        GuardianBrush.Stroke(canvas, chevron, GuardianPalette.PaleCream.WithAlpha(150), 9f);
         canvas.Translate(-1f, -2f);
-        GuardianBrush.Stroke(canvas, chevron, GuardianRoundButton.Ink, 9f);
+        GuardianBrush.Stroke(canvas, chevron, GuardianPalette.ButtonInk, 9f);
     }
 }

@@ -8,7 +8,7 @@ internal static class GuardianDialogBox
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = GuardianGlassPanel.Unit(width, height);
-        var rect = GuardianGlassPanel.Inset(new SKRect(0, 0, width, height), 2f * unit);
+        var rect = new SKRect(0, 0, width, height).Inset(2f * unit);
         var radius = 40f * unit;
         GuardianGlassPanel.PaintGlass(canvas, rect, radius, 224);
         GuardianGlassPanel.PaintDoubleLine(canvas, rect, radius, unit);

@@ -16,11 +16,11 @@ internal static class GuardianExitButton
         using var arrow = GuardianBrush.Path("M -2 0 L 28 0 M 18 -10 L 28 0 L 18 10");
         // A light copy just below lifts the dark icon off the gold.
         canvas.Translate(1.5f, 2f);
-        GuardianBrush.Stroke(canvas, door, GuardianRoundButton.Lift, 7f);
-        GuardianBrush.Stroke(canvas, arrow, GuardianRoundButton.Lift, 7f);
+        GuardianBrush.Stroke(canvas, door, GuardianPalette.PaleCream.WithAlpha(150), 7f);
+        GuardianBrush.Stroke(canvas, arrow, GuardianPalette.PaleCream.WithAlpha(150), 7f);
         canvas.Translate(-1.5f, -2f);
-        GuardianBrush.Fill(canvas, leaf, GuardianRoundButton.Ink.WithAlpha(110));
-        GuardianBrush.Stroke(canvas, door, GuardianRoundButton.Ink, 7f);
-        GuardianBrush.Stroke(canvas, arrow, GuardianRoundButton.Ink, 7f);
+        GuardianBrush.Fill(canvas, leaf, GuardianPalette.ButtonInk.WithAlpha(110));
+        GuardianBrush.Stroke(canvas, door, GuardianPalette.ButtonInk, 7f);
+        GuardianBrush.Stroke(canvas, arrow, GuardianPalette.ButtonInk, 7f);
     }
 }

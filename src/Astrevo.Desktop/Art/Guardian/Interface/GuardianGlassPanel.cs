@@ -5,15 +5,12 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The visual-novel panel look: deep violet glass inside a double gold line with small corner ornaments.</summary>
 internal static class GuardianGlassPanel
 {
-    private static readonly SKColor GlassTop = new(0x34, 0x20, 0x5E);
-    private static readonly SKColor GlassBottom = new(0x1A, 0x10, 0x36);
-
     /// <summary>Corner radius and line widths follow the smaller side, so the frame looks the same at any size.</summary>
     public static float Unit(int width, int height) => Math.Min(width, height) / 440f;
 
     public static void PaintGlass(SKCanvas canvas, SKRect rect, float radius, byte alpha)
     {
-        using var glass = GuardianBrush.Vertical(rect.Top, rect.Bottom, [GlassTop.WithAlpha(alpha), GlassBottom.WithAlpha(alpha)]);
+        using var glass = GuardianBrush.Vertical(rect.Top, rect.Bottom, [GuardianPalette.GlassTop.WithAlpha(alpha), GuardianPalette.GlassBottom.WithAlpha(alpha)]);
         using var paint = new SKPaint { IsAntialias = true, Shader = glass };
         canvas.DrawRoundRect(rect, radius, radius, paint);
 
@@ -28,10 +25,10 @@ internal static class GuardianGlassPanel
     {
         using var gold = GoldShader.Create(rect);
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Shader = gold, StrokeWidth = 3.4f * unit };
-        var outer = Inset(rect, 7f * unit);
+        var outer = rect.Inset(7f * unit);
         canvas.DrawRoundRect(outer, radius - 7f * unit, radius - 7f * unit, line);
         line.StrokeWidth = 1.4f * unit;
-        var inner = Inset(rect, 15f * unit);
+        var inner = rect.Inset(15f * unit);
         canvas.DrawRoundRect(inner, radius - 15f * unit, radius - 15f * unit, line);
     }
 
@@ -62,6 +59,4 @@ internal static class GuardianGlassPanel
             canvas.Restore();
         }
     }
-
-    public static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
 }

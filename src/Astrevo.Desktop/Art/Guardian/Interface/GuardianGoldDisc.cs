@@ -15,14 +15,14 @@ internal static class GuardianGoldDisc
         // Light from the upper left: a pale dome fading into deep gold.
         using var dome = SKShader.CreateRadialGradient(
             new SKPoint(centre.X - radius * 0.3f, centre.Y - radius * 0.35f), radius * 1.2f,
-            [new SKColor(0xFF, 0xF0, 0xB8), new SKColor(0xF0, 0xC0, 0x5C), new SKColor(0xB0, 0x74, 0x24)],
+            [GuardianPalette.DiscLight, GuardianPalette.Disc, GuardianPalette.DiscDeep],
             [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
         paint.Shader = dome;
         canvas.DrawCircle(centre, radius * 0.86f, paint);
 
         using var edge = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.03f, Color = new SKColor(0x7A, 0x4A, 0x16, 200),
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.03f, Color = Gold.Edge.WithAlpha(200),
         };
         canvas.DrawCircle(centre, radius * 0.86f, edge);
         canvas.DrawCircle(centre, radius - edge.StrokeWidth / 2f, edge);

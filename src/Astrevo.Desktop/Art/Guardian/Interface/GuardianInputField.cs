@@ -18,7 +18,7 @@ internal static class GuardianInputField
         var radius = 26f * unit;
 
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Outer, 5f * unit))
-        using (var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xF0, 0xD8, 150), MaskFilter = blur })
+        using (var glow = new SKPaint { IsAntialias = true, Color = GuardianPalette.FieldGlow.WithAlpha(150), MaskFilter = blur })
         {
             canvas.DrawRoundRect(rect, radius, radius, glow);
         }
@@ -27,20 +27,20 @@ internal static class GuardianInputField
         using var band = new SKPaint { IsAntialias = true, Shader = gold };
         using var ring = new SKPath { FillType = SKPathFillType.EvenOdd };
         ring.AddRoundRect(rect, radius, radius);
-        var inner = Inset(rect, Rim * unit);
+        var inner = rect.Inset(Rim * unit);
         ring.AddRoundRect(inner, radius - Rim * unit, radius - Rim * unit);
         canvas.DrawPath(ring, band);
 
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f * unit, Color = new SKColor(0x5A, 0x34, 0x10, 170) };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f * unit, Color = GuardianPalette.FieldEdge.WithAlpha(170) };
         canvas.DrawRoundRect(rect, radius, radius, edge);
     }
 
     public static void PaintFace(SKCanvas canvas, int width, int height)
     {
         var unit = height / 120f;
-        var rect = Inset(Field(width, height, unit), (Rim - 1f) * unit);
+        var rect = Field(width, height, unit).Inset((Rim - 1f) * unit);
         var radius = (26f - Rim + 1f) * unit;
-        using var fill = GuardianBrush.Vertical(rect.Top, rect.Bottom, [new SKColor(0xEE, 0xEA, 0xF2), new SKColor(0xFF, 0xFF, 0xFF)]);
+        using var fill = GuardianBrush.Vertical(rect.Top, rect.Bottom, [GuardianPalette.FieldTop, SKColors.White]);
         using var paint = new SKPaint { IsAntialias = true, Shader = fill };
         canvas.DrawRoundRect(rect, radius, radius, paint);
 
@@ -49,17 +49,15 @@ internal static class GuardianInputField
         using var clip = new SKPath();
         clip.AddRoundRect(rect, radius, radius);
         canvas.ClipPath(clip, antialias: true);
-        using var shade = GuardianBrush.Vertical(rect.Top, rect.Top + 22f * unit, [new SKColor(0x50, 0x48, 0x60, 80), new SKColor(0x50, 0x48, 0x60, 0)]);
+        using var shade = GuardianBrush.Vertical(rect.Top, rect.Top + 22f * unit, [GuardianPalette.FieldShade.WithAlpha(80), GuardianPalette.FieldShade.WithAlpha(0)]);
         paint.Shader = shade;
         canvas.DrawRect(rect, paint);
-        using var side = GuardianBrush.Linear(new SKPoint(rect.Left, 0), new SKPoint(rect.Left + 16f * unit, 0), [new SKColor(0x50, 0x48, 0x60, 40), new SKColor(0x50, 0x48, 0x60, 0)]);
+        using var side = GuardianBrush.Linear(new SKPoint(rect.Left, 0), new SKPoint(rect.Left + 16f * unit, 0), [GuardianPalette.FieldShade.WithAlpha(40), GuardianPalette.FieldShade.WithAlpha(0)]);
         paint.Shader = side;
         canvas.DrawRect(rect, paint);
         canvas.Restore();
     }
 
     // Inset from the sprite's edge, leaving room for the glow.
-    private static SKRect Field(int width, int height, float unit) => Inset(new SKRect(0, 0, width, height), 5f * unit);
-
-    private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);
+    private static SKRect Field(int width, int height, float unit) => new SKRect(0, 0, width, height).Inset(5f * unit);
 }

@@ -8,10 +8,6 @@ namespace Astrevo.Desktop.Art;
 /// </summary>
 internal static class GuardianPredictionPanel
 {
-    private static readonly SKColor PearlEdge = new(0xF8, 0xF4, 0xFC);
-    private static readonly SKColor PearlMiddle = new(0xDC, 0xD0, 0xE6);
-    private static readonly SKColor Heart = new(0xB8, 0xA6, 0xC8);
-
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = Math.Min(width, height) / 860f;
@@ -28,7 +24,7 @@ internal static class GuardianPredictionPanel
             var spread = SKMatrix.CreateScale(rect.Width / rect.Height, 1f, rect.MidX, rect.MidY);
             using var pearl = SKShader.CreateRadialGradient(
                 new SKPoint(rect.MidX, rect.MidY), rect.Height * 0.7f,
-                [Heart, Heart, PearlMiddle, PearlEdge], [0f, 0.3f, 0.68f, 1f], SKShaderTileMode.Clamp, spread);
+                [GuardianPalette.PearlHeart, GuardianPalette.PearlHeart, GuardianPalette.PearlMiddle, GuardianPalette.PearlEdge], [0f, 0.3f, 0.68f, 1f], SKShaderTileMode.Clamp, spread);
             using var paint = new SKPaint { Shader = pearl };
             soft.DrawRect(0, 0, width, height, paint);
         });
@@ -78,14 +74,14 @@ internal static class GuardianPredictionPanel
     private static void PaintFrame(SKCanvas canvas, SKRect rect, float radius, float unit)
     {
         using var line = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Color = SKColors.White, StrokeWidth = 5f * unit };
-        canvas.DrawRoundRect(GuardianGlassPanel.Inset(rect, 2.5f * unit), radius, radius, line);
+        canvas.DrawRoundRect(rect.Inset(2.5f * unit), radius, radius, line);
         using var gold = GoldShader.Create(rect);
         line.Shader = gold;
         line.StrokeWidth = 2.6f * unit;
-        var outer = GuardianGlassPanel.Inset(rect, 16f * unit);
+        var outer = rect.Inset(16f * unit);
         canvas.DrawRoundRect(outer, radius - 16f * unit, radius - 16f * unit, line);
         line.StrokeWidth = 1.2f * unit;
-        var inner = GuardianGlassPanel.Inset(rect, 26f * unit);
+        var inner = rect.Inset(26f * unit);
         canvas.DrawRoundRect(inner, radius - 26f * unit, radius - 26f * unit, line);
     }
 }

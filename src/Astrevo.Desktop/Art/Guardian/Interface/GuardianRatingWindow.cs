@@ -8,15 +8,15 @@ internal static class GuardianRatingWindow
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var unit = GuardianGlassPanel.Unit(width, height);
-        var rect = GuardianGlassPanel.Inset(new SKRect(0, 0, width, height), 2f * unit);
+        var rect = new SKRect(0, 0, width, height).Inset(2f * unit);
         var radius = 40f * unit;
         GuardianGlassPanel.PaintGlass(canvas, rect, radius, 236);
-        GuardianBrush.Soft(canvas, new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.48f, rect.Height * 0.4f, new SKColor(0xA0, 0x60, 0xC8, 70));
+        GuardianBrush.Soft(canvas, new SKPoint(rect.MidX, rect.MidY), rect.Width * 0.48f, rect.Height * 0.4f, GuardianPalette.RatingGlow.WithAlpha(70));
         GuardianGlassPanel.PaintDoubleLine(canvas, rect, radius, unit);
 
         using var gold = GoldShader.Create(rect);
         using var third = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, Shader = gold, StrokeWidth = 1f * unit, Color = SKColors.White.WithAlpha(150) };
-        var inner = GuardianGlassPanel.Inset(rect, 22f * unit);
+        var inner = rect.Inset(22f * unit);
         canvas.DrawRoundRect(inner, radius - 22f * unit, radius - 22f * unit, third);
 
         GuardianGlassPanel.PaintCorners(canvas, rect, unit);
@@ -36,7 +36,7 @@ internal static class GuardianRatingWindow
         GuardianBrush.Fill(canvas, scrolls, gold);
         using var backing = new SKPath();
         backing.AddCircle(0, 4, 20);
-        GuardianBrush.Fill(canvas, backing, new SKColor(0x2A, 0x18, 0x4C));
+        GuardianBrush.Fill(canvas, backing, GuardianPalette.DeepViolet);
         GuardianBrush.Stroke(canvas, backing, gold, 3f);
         using var star = new SKPath();
         for (var i = 0; i < 10; i++)

@@ -5,14 +5,11 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The round glowing gold button of the dialogue; its icon is drawn in a 120-unit box around the centre.</summary>
 internal static class GuardianRoundButton
 {
-    public static readonly SKColor Ink = new(0x3C, 0x20, 0x5C);
-    public static readonly SKColor Lift = new(0xFF, 0xF4, 0xD0, 150);
-
     public static void Paint(SKCanvas canvas, int width, int height, Action<SKCanvas> icon)
     {
         var size = Math.Min(width, height);
         var centre = new SKPoint(width / 2f, height / 2f);
-        Glow.Paint(canvas, centre, size * 0.5f, new SKColor(0xFF, 0xD8, 0x8A, 120));
+        Glow.Paint(canvas, centre, size * 0.5f, GuardianPalette.ButtonGlow.WithAlpha(120));
         GuardianGoldDisc.Paint(canvas, centre, size * 0.4f);
         canvas.Save();
         canvas.Translate(centre.X, centre.Y);

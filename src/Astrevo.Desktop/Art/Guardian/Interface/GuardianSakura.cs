@@ -9,9 +9,6 @@ internal static class GuardianSakura
     public const float SprayWidth = 236f;
     public const float SprayHeight = 188f;
 
-    private static readonly SKColor PetalColor = new(0xFF, 0xFB, 0xFF);
-    private static readonly SKColor PetalShade = new(0xEC, 0xD8, 0xEC);
-    private static readonly SKColor Twig = new(0x8A, 0x6A, 0x7A);
 
     // A petal of unit length, notched at its tip as cherry petals are.
     private static readonly SKPath Petal = GuardianBrush.Path(
@@ -29,13 +26,13 @@ internal static class GuardianSakura
         canvas.Translate(corner.X, corner.Y);
         canvas.Scale(signX * unit, signY * unit);
         using var twig = GuardianBrush.Path("M 0 20 C 60 40 120 50 220 96 M 20 0 C 40 60 50 110 110 170 M 90 46 C 110 30 130 26 150 30");
-        GuardianBrush.Stroke(canvas, twig, Twig.WithAlpha(170), 5f);
+        GuardianBrush.Stroke(canvas, twig, GuardianPalette.Twig.WithAlpha(170), 5f);
         foreach (var (x, y, size, turn) in Blossoms)
         {
             PaintFlower(canvas, new SKPoint(x, y), size, turn);
         }
 
-        using var buds = new SKPaint { IsAntialias = true, Color = PetalShade };
+        using var buds = new SKPaint { IsAntialias = true, Color = GuardianPalette.PetalShade };
         canvas.DrawOval(new SKRect(206, 84, 226, 100), buds);
         canvas.DrawOval(new SKRect(100, 160, 116, 178), buds);
         canvas.DrawOval(new SKRect(146, 22, 160, 36), buds);
@@ -54,10 +51,10 @@ internal static class GuardianSakura
             petals.AddPath(Petal, ref placement);
         }
 
-        using var fill = SKShader.CreateRadialGradient(SKPoint.Empty, radius, [PetalShade, PetalColor], [0.15f, 0.6f], SKShaderTileMode.Clamp);
+        using var fill = SKShader.CreateRadialGradient(SKPoint.Empty, radius, [GuardianPalette.PetalShade, GuardianPalette.Petal], [0.15f, 0.6f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = fill };
         canvas.DrawPath(petals, paint);
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.04f, Color = PetalShade, StrokeJoin = SKStrokeJoin.Miter };
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = radius * 0.04f, Color = GuardianPalette.PetalShade, StrokeJoin = SKStrokeJoin.Miter };
         canvas.DrawPath(petals, edge);
 
         using var stamens = new SKPath();
@@ -68,7 +65,7 @@ internal static class GuardianSakura
         }
 
         stamens.AddCircle(0, 0, radius * 0.12f);
-        GuardianBrush.Fill(canvas, stamens, new SKColor(0xE8, 0xB0, 0x4A));
+        GuardianBrush.Fill(canvas, stamens, GuardianPalette.Stamen);
         canvas.Restore();
     }
 }

@@ -5,14 +5,11 @@ namespace Astrevo.Desktop.Art;
 /// <summary>A bevelled gold five-pointed star, the rating button.</summary>
 internal static class GuardianStarButton
 {
-    private static readonly SKColor Light = new(0xFF, 0xE6, 0x8E);
-    private static readonly SKColor Dark = new(0xD8, 0x94, 0x2C);
-
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var size = Math.Min(width, height);
         var centre = new SKPoint(width / 2f, height / 2f + size * 0.03f);
-        Glow.Paint(canvas, centre, size * 0.5f, new SKColor(0xFF, 0xD2, 0x70, 110));
+        Glow.Paint(canvas, centre, size * 0.5f, GuardianPalette.StarGlow.WithAlpha(110));
         var outer = size * 0.43f;
         var inner = outer * 0.46f;
         var tips = new SKPoint[5];
@@ -33,7 +30,7 @@ internal static class GuardianStarButton
 
         star.Close();
         using var rounding = SKPathEffect.CreateCorner(size * 0.035f);
-        using var fill = new SKPaint { IsAntialias = true, Color = Dark, PathEffect = rounding };
+        using var fill = new SKPaint { IsAntialias = true, Color = GuardianPalette.StarDark, PathEffect = rounding };
         canvas.DrawPath(star, fill);
 
         // Each point splits into a lit and a shaded facet along its ridge.
@@ -48,7 +45,7 @@ internal static class GuardianStarButton
             lit.LineTo(notches[(i + 4) % 5]);
             lit.LineTo(tips[i]);
             lit.Close();
-            facet.Color = i is 0 or 4 or 3 ? Light : Light.WithAlpha(200);
+            facet.Color = i is 0 or 4 or 3 ? GuardianPalette.StarLight : GuardianPalette.StarLight.WithAlpha(200);
             canvas.DrawPath(lit, facet);
         }
 
@@ -61,7 +58,7 @@ internal static class GuardianStarButton
 
         using var edge = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.022f, Color = new SKColor(0x8A, 0x52, 0x16),
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = size * 0.022f, Color = Gold.Ochre,
             StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawPath(rounded, edge);

@@ -5,9 +5,6 @@ namespace Astrevo.Desktop.Art;
 /// <summary>The intro emblem: a gold kitsune mask inside a wreath of gold maple leaves, glowing.</summary>
 internal static class GuardianLogo
 {
-    private static readonly SKColor Engraving = new(0x2C, 0x16, 0x40);
-    private static readonly SKColor Vermilion = new(0xE0, 0x3C, 0x30);
-
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var size = Math.Min(width, height);
@@ -15,8 +12,8 @@ internal static class GuardianLogo
         // The halo is smooth, so it is painted small and stretched: large radial fills are slow on the CPU.
         SoftLayer.Paint(canvas, width, height, 4f, soft =>
         {
-            Glow.Paint(soft, centre, size * 0.5f, new SKColor(0xFF, 0xC0, 0x68, 200));
-            Glow.Paint(soft, centre, size * 0.3f, new SKColor(0xFF, 0xE6, 0xB0, 150));
+            Glow.Paint(soft, centre, size * 0.5f, Gold.Glow.WithAlpha(200));
+            Glow.Paint(soft, centre, size * 0.3f, GuardianPalette.EmblemGlow.WithAlpha(150));
         });
 
         canvas.Save();
@@ -60,12 +57,12 @@ internal static class GuardianLogo
         // A dark copy just below outlines the leaves; stroking their toothed edges would cost ten times more.
         canvas.Save();
         canvas.Translate(1.5f, 2.5f);
-        GuardianBrush.Fill(canvas, leaves, new SKColor(0x6A, 0x3C, 0x10, 220));
+        GuardianBrush.Fill(canvas, leaves, Gold.Umber.WithAlpha(220));
         canvas.Restore();
         GuardianBrush.Fill(canvas, leaves, gold);
         using var knot = new SKPath();
         knot.AddCircle(0, 198, 11);
-        GuardianBrush.Fill(canvas, knot, Vermilion);
+        GuardianBrush.Fill(canvas, knot, GuardianPalette.SealVermilion);
         GuardianBrush.Stroke(canvas, knot, gold, 3f);
     }
 
@@ -82,28 +79,28 @@ internal static class GuardianLogo
         canvas.Save();
         canvas.ClipPath(mask, antialias: true);
         // A pale muzzle and a shaded brow give the flat gold some relief.
-        GuardianBrush.Soft(canvas, new SKPoint(0f, 0.42f), 0.5f, 0.36f, new SKColor(0xFF, 0xF6, 0xDC, 170));
-        GuardianBrush.Soft(canvas, new SKPoint(0f, -0.62f), 0.7f, 0.3f, new SKColor(0x8A, 0x52, 0x18, 110));
+        GuardianBrush.Soft(canvas, new SKPoint(0f, 0.42f), 0.5f, 0.36f, GuardianPalette.EmblemShine.WithAlpha(170));
+        GuardianBrush.Soft(canvas, new SKPoint(0f, -0.62f), 0.7f, 0.3f, Gold.Ochre.WithAlpha(110));
         canvas.Restore();
         using (var inset = new SKPath(mask))
         {
             inset.Transform(SKMatrix.CreateScale(0.88f, 0.88f, 0f, 0.05f));
-            GuardianBrush.Stroke(canvas, inset, new SKColor(0x8A, 0x56, 0x18, 130), 0.014f);
+            GuardianBrush.Stroke(canvas, inset, Gold.Ochre.WithAlpha(130), 0.014f);
         }
 
-        GuardianBrush.Stroke(canvas, mask, new SKColor(0x7A, 0x4A, 0x14), 0.025f);
+        GuardianBrush.Stroke(canvas, mask, Gold.Edge, 0.025f);
 
         using var engraving = GuardianBrush.Path(
             "M 0.42 -0.68 L 0.6 -0.9 C 0.64 -0.7 0.63 -0.52 0.6 -0.4 Z M -0.42 -0.68 L -0.6 -0.9 C -0.64 -0.7 -0.63 -0.52 -0.6 -0.4 Z " +
             "M 0.12 -0.08 Q 0.3 -0.3 0.52 -0.26 Q 0.36 -0.08 0.12 -0.08 Z M -0.12 -0.08 Q -0.3 -0.3 -0.52 -0.26 Q -0.36 -0.08 -0.12 -0.08 Z " +
             "M 0 0.68 m -0.08 0 a 0.08 0.055 0 1 0 0.16 0 a 0.08 0.055 0 1 0 -0.16 0 Z");
-        GuardianBrush.Fill(canvas, engraving, Engraving);
+        GuardianBrush.Fill(canvas, engraving, GuardianPalette.Engraving);
 
         using var marks = GuardianBrush.Path(
             "M 0 -0.46 C 0.08 -0.36 0.07 -0.24 0 -0.16 C -0.07 -0.24 -0.08 -0.36 0 -0.46 Z " +
             "M 0.46 0.02 Q 0.6 0.02 0.7 0.08 Q 0.58 0.06 0.46 0.06 Z M 0.42 0.12 Q 0.56 0.14 0.64 0.22 Q 0.52 0.18 0.42 0.16 Z " +
             "M -0.46 0.02 Q -0.6 0.02 -0.7 0.08 Q -0.58 0.06 -0.46 0.06 Z M -0.42 0.12 Q -0.56 0.14 -0.64 0.22 Q -0.52 0.18 -0.42 0.16 Z");
-        GuardianBrush.Fill(canvas, marks, Vermilion);
+        GuardianBrush.Fill(canvas, marks, GuardianPalette.SealVermilion);
         canvas.Restore();
     }
 }

@@ -8,13 +8,11 @@ namespace Astrevo.Desktop.Art;
 /// </summary>
 internal static class GuardianLogoBackground
 {
-    private static readonly SKColor Shade = new(0x06, 0x04, 0x12);
-
     public static void Paint(SKCanvas canvas, int width, int height)
     {
         var stage = Stage.Contain(width, height);
         using var base_ = GuardianBrush.Vertical(
-            0, height, [new SKColor(0x12, 0x0E, 0x34), new SKColor(0x26, 0x16, 0x4A), new SKColor(0x46, 0x1C, 0x4C)], [0f, 0.5f, 1f]);
+            0, height, [GuardianPalette.IntroTop, GuardianPalette.DeepViolet, GuardianPalette.IntroBottom], [0f, 0.5f, 1f]);
         using var paint = new SKPaint { Shader = base_ };
         canvas.DrawRect(0, 0, width, height, paint);
 
@@ -24,10 +22,10 @@ internal static class GuardianLogoBackground
             stage.Apply(soft);
             const float W = Stage.DesignWidth;
             const float H = Stage.DesignHeight;
-            Glow.Paint(soft, new SKPoint(W / 2f, H * 0.46f), W * 0.62f, new SKColor(0x9A, 0x5C, 0xC8, 120));
+            Glow.Paint(soft, new SKPoint(W / 2f, H * 0.46f), W * 0.62f, GuardianPalette.IntroGlow.WithAlpha(120));
             using var vignette = SKShader.CreateRadialGradient(
                 new SKPoint(W / 2f, H / 2f), H * 0.62f,
-                [Shade.WithAlpha(0), Shade.WithAlpha(0), Shade.WithAlpha(170)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
+                [GuardianPalette.IntroShade.WithAlpha(0), GuardianPalette.IntroShade.WithAlpha(0), GuardianPalette.IntroShade.WithAlpha(170)], [0f, 0.55f, 1f], SKShaderTileMode.Clamp);
             using var dark = new SKPaint { Shader = vignette };
             soft.DrawRect(stage.Bounds, dark);
         });

@@ -24,12 +24,12 @@ internal static class GuardianMapleLeaf
         using var leaf = Outline(centre, radius, 0f);
         using var fill = SKShader.CreateRadialGradient(
             new SKPoint(centre.X, centre.Y + radius * 0.1f), radius,
-            [new SKColor(0xFF, 0xA8, 0x40), new SKColor(0xEC, 0x54, 0x26), new SKColor(0xB0, 0x1C, 0x26)],
+            [GuardianPalette.LeafLight, GuardianPalette.Leaf, GuardianPalette.LeafDeep],
             [0f, 0.5f, 1f], SKShaderTileMode.Clamp);
         GuardianBrush.Fill(canvas, leaf, fill);
         using var veins = Veins(centre, radius, 0f);
-        GuardianBrush.Stroke(canvas, veins, new SKColor(0xFF, 0xD0, 0x80, 170), size * 0.022f);
-        GuardianBrush.Stroke(canvas, leaf, new SKColor(0x80, 0x14, 0x20, 200), size * 0.018f);
+        GuardianBrush.Stroke(canvas, veins, GuardianPalette.LeafVein.WithAlpha(170), size * 0.022f);
+        GuardianBrush.Stroke(canvas, leaf, GuardianPalette.LeafEdge.WithAlpha(200), size * 0.018f);
     }
 
     /// <summary>The leaf's silhouette centred on <paramref name="centre"/>, <paramref name="radius"/> to its top tip.</summary>

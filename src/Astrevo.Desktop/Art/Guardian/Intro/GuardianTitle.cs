@@ -24,11 +24,11 @@ internal static class GuardianTitle
         SoftLayer.Paint(canvas, width, height, 4f, soft =>
         {
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, height * 0.06f);
-            using var glow = new SKPaint { IsAntialias = true, Color = new SKColor(0xFF, 0xC0, 0x60, 150), MaskFilter = blur };
+            using var glow = new SKPaint { IsAntialias = true, Color = Gold.Glow.WithAlpha(150), MaskFilter = blur };
             soft.DrawPath(letters, glow);
         });
 
-        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x2A, 0x10, 0x30, 170) };
+        using var shadow = new SKPaint { IsAntialias = true, Color = GuardianPalette.TitleShadow.WithAlpha(170) };
         canvas.Save();
         canvas.Translate(0, height * 0.02f);
         canvas.DrawPath(letters, shadow);
@@ -38,7 +38,7 @@ internal static class GuardianTitle
         GuardianBrush.Fill(canvas, letters, gold);
         using var edge = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = height * 0.008f, Color = new SKColor(0x6A, 0x3C, 0x12, 220),
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = height * 0.008f, Color = GuardianPalette.TitleEdge.WithAlpha(220),
         };
         canvas.DrawPath(letters, edge);
     }
