@@ -12,10 +12,10 @@ internal static class SunEmblem
         IconGlow.Paint(canvas, centre, reach * 1.3f, new SKColor(0xFF, 0xE6, 0xB0, 170));
 
         using var star = new SKPath();
-        HoroscopeStarShape.AddFourPointed(star, centre, reach, reach * 0.3f, -MathF.PI / 2f);
+        FourPointedStar.Add(star, centre, reach, reach * 0.3f, -MathF.PI / 2f);
         if (!detail.Small)
         {
-            HoroscopeStarShape.AddFourPointed(star, centre, reach * 0.62f, reach * 0.22f, -MathF.PI / 4f);
+            FourPointedStar.Add(star, centre, reach * 0.62f, reach * 0.22f, -MathF.PI / 4f);
         }
 
         using var gold = GoldShader.Create(new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach));
