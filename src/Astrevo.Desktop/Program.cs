@@ -13,7 +13,7 @@ public static class Program
             var options = CommandLine.Parse(args);
             if (options.Help)
             {
-                Console.WriteLine(Options.Usage);
+                Console.Write(CommandLineHelp.Text);
                 return 0;
             }
             if (options.Version)

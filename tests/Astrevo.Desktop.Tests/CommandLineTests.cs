@@ -53,16 +53,30 @@ public sealed class CommandLineTests
         Assert.Equal("d.json", options.DumpFile);
     }
 
-    [Theory]
-    [InlineData("--help", @"^usage: Astrevo\.Desktop \[--scene sphere\|guardian\|horoscope\] .* \[--help\] \[--version\]\n$")]
-    [InlineData("--version", @"^Astrevo \d+\.\d+\.\d+\n$")]
-    public void Help_and_version_print_one_line_and_exit_0(string option, string line)
+    [Fact]
+    public void Version_prints_one_line_and_exits_0()
     {
-        var result = AppProcess.Desktop(option);
+        var result = AppProcess.Desktop("--version");
 
         Assert.Equal(0, result.ExitCode);
-        Assert.Matches(line, result.Output);
+        Assert.Matches(@"^Astrevo \d+\.\d+\.\d+\n$", result.Output);
         Assert.Equal("", result.Errors);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_a_line_for_every_option_and_exits_0()
+    {
+        var result = AppProcess.Desktop("--help");
+
+        Assert.Equal(0, result.ExitCode);
+        Assert.StartsWith("usage: astrevo [--scene sphere|guardian|horoscope]", result.Output);
+        Assert.Equal("", result.Errors);
+        string[] options =
+        [
+            "--scene", "--lang", "--data-dir", "--size", "--fullscreen", "--headless", "--frames", "--dt", "--now", "--script",
+            "--dump", "--screenshot", "--seed", "--fps", "--verbose", "--help", "--version",
+        ];
+        Assert.All(options, option => Assert.Matches($@"\n  {option}\b", result.Output));
     }
 
     [Theory]

@@ -12,11 +12,6 @@ public enum SceneName
 /// <summary>The parsed command line.</summary>
 public sealed record Options
 {
-    public const string Usage =
-        "usage: Astrevo.Desktop [--scene sphere|guardian|horoscope] [--lang CULTURE] [--data-dir DIR] [--size WxH] [--fullscreen] " +
-        "[--headless] [--frames N] [--dt SECONDS] [--now YYYY-MM-DDTHH:MM[:SS]] [--script FILE] [--dump FILE] [--screenshot FILE] " +
-        "[--seed N] [--fps] [--verbose] [--help] [--version]";
-
     public SceneName Scene { get; init; } = SceneName.Sphere;
     public CultureInfo? Language { get; init; }
     public string? DataDir { get; init; }
