@@ -1,72 +1,60 @@
-using System.Numerics;
-using Astrevo.Engine;
-using Astrevo.Runtime;
-using Astrevo.Runtime.Services;
-using Astrevo.TestDoubles;
+using Astrevo.Desktop.Hosting;
 using BenchmarkDotNet.Attributes;
 
 namespace Astrevo.Bench;
 
-/// <summary>One steady-state frame of each scene's runtime step and controller, headless.</summary>
+/// <summary>
+/// One frame of each scene's runtime step and controller, headless, in every steady phase of its scripted visit:
+/// the visit is played up to the phase's last frame, and the frame after is measured again and again.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameStepBenchmarks
 {
-    private Scene scene = null!;
+    private Session session = null!;
+    private string data = "";
 
-    [Params("sphere", "guardian", "horoscope")]
-    public string SceneName { get; set; } = "sphere";
+    [ParamsSource(nameof(Phases))]
+    public string Phase { get; set; } = "sphere 19";
+
+    public static IEnumerable<string> Phases() =>
+        new[] { "sphere", "guardian", "horoscope" }.SelectMany(scene => Walks.Phases(scene).Select(phase => $"{scene} {phase.Last}"));
 
     [GlobalSetup]
     public void Setup()
     {
-        AmbientLocale.Current = new FixedLocale("English", "en");
-        var services = new TestServices(new DateTime(2024, 3, 5, 21, 0, 0));
-        scene = new Scene(services.Platform, 1080, 1920, seed: 1);
-        switch (SceneName)
+        var (name, last) = (Phase.Split(' ')[0], int.Parse(Phase.Split(' ')[1]));
+        data = Path.Combine(Path.GetTempPath(), $"astrevo-bench-alloc-{Environment.ProcessId}");
+        Directory.CreateDirectory(data);
+        string scriptFile = Path.Combine(data, "script.txt");
+        File.WriteAllText(scriptFile, Walks.Script(name, 1080));
+        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(["--scene", name, "--headless", "--size", "1080x1920", "--dt", "0.0166667", "--data-dir", data,
+            "--script", scriptFile, "--now", "2024-03-05T21:00", "--seed", "1", "--lang", "ru"]);
+        session = new Session(options, data, SettingsFile.Load(SettingsFile.DefaultPath), InputScript.Load(scriptFile));
+        var scene = session.Scene;
+        scene.Load();
+        while (scene.Time.FrameCount < last)
         {
-            case "sphere":
-                SphereScene.Build(scene);
-                scene.Load();
-                Frames(1, input => input.AddTouch(new Vector2(540, 960)));
-                Frames(600, input => input.AddClick("Orb"));
-                break;
-            case "guardian":
-                GuardianScene.Build(scene, AppSettings.ForTests);
-                scene.Load();
-                services.Ads.Created[0].Loaded = true;
-                break;
-            default:
-                HoroscopeScene.Build(scene, AppSettings.ForTests);
-                scene.Load();
-                services.Ads.Created[0].Loaded = true;
-                Frames(300, null);
-                Frames(1, input => input.AddClick("Button_5_Lev"));
-                Frames(200, null);
-                Frames(1, input => input.AddClick("Button_Yes"));
-                Frames(200, null);
-                Frames(1, input => input.AddClick("Button_Predict_Love"));
-                break;
+            scene.Input.Clear();
+            session.Script.Apply(scene.Time.FrameCount + 1, scene.Input, scene.ScreenHeight);
+            scene.Step(1f / 60f);
+            scene.RunGui();
+            session.EndFrame();
         }
-        // Long enough for every animation of the state to settle into its per-frame routine.
-        Frames(1200, null);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        session.Dispose();
+        Directory.Delete(data, recursive: true);
     }
 
     [Benchmark]
     public void Frame()
     {
+        var scene = session.Scene;
         scene.Input.Clear();
         scene.Step(1f / 60f);
         scene.RunGui();
-    }
-
-    private void Frames(int count, Action<FrameInput>? input)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            scene.Input.Clear();
-            input?.Invoke(scene.Input);
-            scene.Step(1f / 60f);
-            scene.RunGui();
-        }
     }
 }
