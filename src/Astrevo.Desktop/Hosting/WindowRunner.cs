@@ -21,6 +21,7 @@ public static class WindowRunner
     /// </summary>
     public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
+        NativeHeap.Configure();
         bool fullscreen = options.Fullscreen;
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;

@@ -44,47 +44,35 @@ public sealed partial class SceneRenderer : IDisposable
     public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting || repaintedPictures is not null;
 
     /// <summary>
-    /// Paints every sprite the scene shows, once for each shape and at the largest size it will be shown, and every
-    /// label, on all cores. It touches no GPU state, so it can run while the window opens. A layer hidden as a whole
-    /// (a card that shows later) is painted in the background once frames run.
+    /// Paints every sprite the first frame shows, once for each shape and at the largest size it will be shown, and
+    /// every label it shows. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
+    /// or a box that shows later) is painted in the background once frames run.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = SpritePlan.For(scene, hiddenLayers: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
+        var sizes = SpritePlan.For(scene, hidden: false).Where(pair => !sprites.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
-        var art = new PaintedArt
-        {
-            Sprites = sizes.AsParallel().Select(pair => PaintForUpload(pair.Key, pair.Value)).ToList(),
-            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, LabelTextures.PaintForUpload(item.Request))).ToList(),
-        };
-        SKGraphics.PurgeAllCaches();
-        return art;
+        return PaintedArt.Start(sizes, PaintForUpload, labelRequests);
     }
 
-    private (SpriteKey, TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
+    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
     {
         using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
-        return (key, TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
+        return (TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
     }
 
-    /// <summary>Puts what was painted on the GPU; on the window's thread.</summary>
-    public void Upload(PaintedArt art)
-    {
-        // Each bitmap goes as soon as it is on the GPU, which keeps the peak of memory down.
-        foreach (var (key, pixels, measure) in art.Sprites)
+    /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
+    public void Upload(PaintedArt art) => art.Receive(
+        (key, pixels, measure) =>
         {
             sprites[key] = SpriteTexture.Upload(pixels, measure);
             pixels.Dispose();
-        }
-        foreach (var (label, request, painted) in art.Labels)
-        {
-            labels.Put(label, request, painted);
-        }
-    }
+        },
+        labels.Put);
 
     /// <summary>
     /// Paints every sprite afresh at the sizes it is drawn at now, after the window changed size, on workers; each

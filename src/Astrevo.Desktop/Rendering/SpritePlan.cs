@@ -26,11 +26,11 @@ public static class SpritePlan
     // Pictures stay within this, or within the screen where the screen is larger: a full-screen one needs the screen.
     public const int MaxTexture = 2048;
 
-    /// <summary>Every picture of the scene, or only those of the layers shown now when <paramref name="hiddenLayers"/> is false.</summary>
-    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hiddenLayers = true)
+    /// <summary>Every picture of the scene, or only those of the objects shown now when <paramref name="hidden"/> is false.</summary>
+    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hidden = true)
     {
         var plan = new Dictionary<SpriteKey, SpriteSize>();
-        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ActiveSelf).SelectMany(root => root.SelfAndDescendants()))
+        foreach (var node in scene.AllObjects.Where(node => hidden || node.ActiveInHierarchy))
         {
             foreach (var (key, size) in PicturesOf(scene, node))
             {
