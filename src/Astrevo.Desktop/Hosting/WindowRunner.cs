@@ -15,6 +15,9 @@ public static class WindowRunner
     private const double RepaintAfterResize = 0.3;
     private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
 
+    // One field has the focus at a time.
+    private static readonly CaretText Caret = new();
+
     /// <summary>
     /// Opens the window on this thread while another builds the session, loads the scene and paints its art,
     /// so the first frame comes as soon as both are done.
@@ -166,7 +169,7 @@ public static class WindowRunner
         if (label.Owner.Parent?.Get<TextInput>() is { Focused: true } field && field.TextLabel == label
             || label.Owner.Get<TextInput>() is { Focused: true })
         {
-            return (scene.Time.SecondsSinceStart % 1.0) < 0.55 ? label.Text + "|" : label.Text + " ";
+            return Caret.For(label.Text, (scene.Time.SecondsSinceStart % 1.0) < 0.55);
         }
         return label.Text;
     }
