@@ -62,7 +62,27 @@ public sealed class SpritePlanTests
         Assert.Equal((3840, 2160), (garden.Width, garden.Height));
     }
 
-    private static Dictionary<SpriteKey, SpriteSize> Plan(SceneName name, int width, int height)
+    [Fact]
+    public void The_first_frame_waits_only_for_the_pictures_it_shows()
+    {
+        var scene = Loaded(SceneName.Guardian, 1080, 1920);
+
+        var shown = SpritePlan.For(scene, hidden: false);
+        var all = SpritePlan.For(scene);
+
+        Assert.Contains(shown, pair => pair.Key.Sprite == "guardian/logo-bg");
+        // A box of a later stage and the house card are built hidden, in a root that is shown: they wait for the frames.
+        foreach (string later in new[] { "guardian/dialog-box", "house/card" })
+        {
+            Assert.Contains(all, pair => pair.Key.Sprite == later);
+            Assert.DoesNotContain(shown, pair => pair.Key.Sprite == later);
+        }
+        Assert.Subset(all.Keys.ToHashSet(), shown.Keys.ToHashSet());
+    }
+
+    private static Dictionary<SpriteKey, SpriteSize> Plan(SceneName name, int width, int height) => SpritePlan.For(Loaded(name, width, height));
+
+    private static Scene Loaded(SceneName name, int width, int height)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
         var ads = new HouseAds(AppSettings.ForTests);
@@ -70,7 +90,7 @@ public sealed class SpritePlanTests
         ads.Attach(scene);
         SceneCatalog.Build(name, scene, AppSettings.ForTests);
         scene.Load();
-        return SpritePlan.For(scene);
+        return scene;
     }
 
     private static SpriteSize Only(Dictionary<SpriteKey, SpriteSize> plan, string sprite) =>
