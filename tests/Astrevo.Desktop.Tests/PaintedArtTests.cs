@@ -12,8 +12,10 @@ public sealed class PaintedArtTests
     [Fact]
     public void Every_paint_is_handed_over_once_on_the_receiving_thread_however_few_may_wait()
     {
-        // More paints than may wait at once, so the painters must wait for the receiver as it takes them.
-        var sprites = Enumerable.Range(0, 12).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(8 + 4 * i, 8 + 2 * i, i % 3 == 0))).ToList();
+        // Small pictures, and large ones that may not be in flight together: each waits for the last to be received.
+        var sprites = Enumerable.Range(0, 12).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(8 + 4 * i, 8 + 2 * i, i % 3 == 0)))
+            .Concat(Enumerable.Range(0, 3).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048, i == 0))))
+            .ToList();
         var label = new TextLabel();
         var receiver = Environment.CurrentManagedThreadId;
         var art = PaintedArt.Start(sprites, Paint, [(label, Caption)]);

@@ -6,28 +6,33 @@ using SkiaSharp;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// Sprites and labels painted off the window's thread, a few at a time, and handed to the window's thread one by one
+/// Sprites and labels painted off the window's thread, as many at a time as their memory allows, and handed to the window's thread one by one
 /// as each is done: a picture's pixels live only from its paint to its upload, so the memory of all the pictures is
 /// never held twice, and uploading runs alongside the painting once the window is open.
 /// </summary>
 public sealed class PaintedArt
 {
-    // Few at a time: each paint in flight holds its bitmap and its pixels for the GPU.
-    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
+    // The pictures in flight, from their paint to their upload, stay within this, one at a time if larger: small
+    // windows paint on every core, large ones a few full-screen pictures at a time.
+    private const long BytesInFlight = 40L << 20;
 
-    // Paints done before the window is open wait here; when it is full, the painters wait for the uploads.
-    private const int Waiting = 2;
-
-    private readonly BlockingCollection<Painted> done = new(Waiting);
+    private readonly BlockingCollection<Painted> done = new();
+    private readonly InFlight inFlight = new(BytesInFlight);
     private readonly Task painting;
 
-    private PaintedArt(IReadOnlyList<Func<Painted>> paints)
+    private PaintedArt(IReadOnlyList<(long Bytes, Func<Painted> Paint)> paints)
     {
         painting = Task.Run(() =>
         {
             try
             {
-                Parallel.ForEach(paints, new ParallelOptions { MaxDegreeOfParallelism = Painters }, paint => done.Add(paint()));
+                // Handed out one by one in order, so the largest start first and a waiting paint holds back no other.
+                var inOrder = Partitioner.Create(paints, EnumerablePartitionerOptions.NoBuffering);
+                Parallel.ForEach(inOrder, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, paint =>
+                {
+                    inFlight.Take(paint.Bytes);
+                    done.Add(paint.Paint() with { Bytes = paint.Bytes });
+                });
             }
             finally
             {
@@ -44,13 +49,14 @@ public sealed class PaintedArt
         IEnumerable<(TextLabel Label, TextRequest Request)> labels)
     {
         var paints = sprites
-            .OrderByDescending(sprite => (long)sprite.Size.Width * sprite.Size.Height)
-            .Select(sprite => (Func<Painted>)(() =>
+            .OrderByDescending(sprite => Bytes(sprite.Size))
+            .Select(sprite => (Bytes(sprite.Size), (Func<Painted>)(() =>
             {
                 var (pixels, measure) = paintSprite(sprite.Key, sprite.Size);
                 return new Painted(sprite.Key, pixels, measure, null, default, null);
-            }))
-            .Concat(labels.Select(label => (Func<Painted>)(() => new Painted(default, null, default, label.Label, label.Request, LabelTextures.PaintForUpload(label.Request)))))
+            })))
+            .Concat(labels.Select(label => (Bytes(new SpriteSize(label.Request.BoxWidth, label.Request.BoxHeight, false)),
+                (Func<Painted>)(() => new Painted(default, null, default, label.Label, label.Request, LabelTextures.PaintForUpload(label.Request))))))
             .ToList();
         return new PaintedArt(paints);
     }
@@ -68,10 +74,45 @@ public sealed class PaintedArt
             {
                 label(paint.Label!, paint.Request, paint.Text!);
             }
+            inFlight.Give(paint.Bytes);
         }
         // A paint that failed is thrown here, on the window's thread, as it was before painting went off it.
         painting.GetAwaiter().GetResult();
     }
 
-    private sealed record Painted(SpriteKey Key, TexturePixels? Pixels, (Rectangle Visible, bool Opaque) Measure, TextLabel? Label, TextRequest Request, PaintedText? Text);
+    // A picture's bitmap and its pixels for the GPU, mipmaps included, both alive while it is converted.
+    private static long Bytes(SpriteSize size) => 4L * size.Width * size.Height * (size.Grows ? 7 : 6) / 3;
+
+    private sealed record Painted(SpriteKey Key, TexturePixels? Pixels, (Rectangle Visible, bool Opaque) Measure, TextLabel? Label, TextRequest Request, PaintedText? Text)
+    {
+        public long Bytes { get; init; }
+    }
+
+    /// <summary>Bytes taken by the paints in flight; a paint waits while the others leave too little, unless it is alone.</summary>
+    private sealed class InFlight(long limit)
+    {
+        private readonly object gate = new();
+        private long taken;
+
+        public void Take(long bytes)
+        {
+            lock (gate)
+            {
+                while (taken > 0 && taken + bytes > limit)
+                {
+                    Monitor.Wait(gate);
+                }
+                taken += bytes;
+            }
+        }
+
+        public void Give(long bytes)
+        {
+            lock (gate)
+            {
+                taken -= bytes;
+                Monitor.PulseAll(gate);
+            }
+        }
+    }
 }
