@@ -24,6 +24,7 @@ public sealed partial class SceneRenderer : IDisposable
     private int drawOrderRoots;
     private int framesDrawn;
     private bool hiddenLayersPainted;
+    private Dictionary<SpriteKey, SpriteSize> paintLater = new();
     private HashSet<SpriteKey>? repaintedPictures;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
@@ -50,7 +51,9 @@ public sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = SpritePlan.For(scene, hidden: false).Where(pair => !sprites.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
+        var (shown, hidden) = SpritePlan.ShownAndHidden(scene);
+        paintLater = hidden;
+        var sizes = shown.Where(pair => !sprites.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ActiveInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
@@ -105,10 +108,12 @@ public sealed partial class SceneRenderer : IDisposable
 
     private void PaintHiddenLayers()
     {
-        foreach (var (key, size) in SpritePlan.For(scene).Where(pair => !sprites.ContainsKey(pair.Key)))
+        // What was hidden when the first frame was planned is painted at the sizes planned then, as if painted with it.
+        foreach (var (key, size) in paintLater.Concat(SpritePlan.For(scene)).Where(pair => !sprites.ContainsKey(pair.Key) && !spritePaints.Asked(pair.Key)))
         {
             spritePaints.Start(key, size);
         }
+        paintLater = new();
     }
 
     /// <summary>Draws the objects in tree order, starting at the last one that hides the whole screen.</summary>
