@@ -1,39 +1,42 @@
-using System.Globalization;
 using Astrevo.Desktop.Hosting;
 using Astrevo.Runtime.Hosting;
 using BenchmarkDotNet.Attributes;
 
 namespace Astrevo.Bench;
 
-/// <summary>One steady-state frame of each scene's runtime step and controller, headless, on the app's own services.</summary>
+/// <summary>
+/// One frame of each scene's runtime step and controller, headless, in every steady phase of its scripted visit:
+/// the visit is played up to the phase's last frame, and the frame after is measured again and again.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameStepBenchmarks
 {
-    // Long enough for every animation of the scripted state to settle into its per-frame routine.
-    private const int SettleFrames = 1800;
-
-    private string data = null!;
     private Session session = null!;
     private HeadlessHost host = null!;
+    private string data = "";
 
-    [Params("sphere", "guardian", "horoscope")]
-    public string SceneName { get; set; } = "sphere";
+    [ParamsSource(nameof(Phases))]
+    public string Phase { get; set; } = "sphere 19";
+
+    public static IEnumerable<string> Phases() =>
+        new[] { "sphere", "guardian", "horoscope" }.SelectMany(scene => Walks.Phases(scene).Select(phase => $"{scene} {phase.Last}"));
 
     [GlobalSetup]
     public void Setup()
     {
-        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en");
-        data = Path.Combine(Path.GetTempPath(), $"astrevo-bench-steps-{SceneName}-{Environment.ProcessId}");
+        var (name, last) = (Phase.Split(' ')[0], int.Parse(Phase.Split(' ')[1]));
+        data = Path.Combine(Path.GetTempPath(), $"astrevo-bench-alloc-{Environment.ProcessId}");
         Directory.CreateDirectory(data);
-        string script = Path.Combine(data, "script.txt");
-        File.WriteAllText(script, ScriptFor(SceneName));
-        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(["--headless", "--scene", SceneName, "--now", "2024-03-05T21:00", "--seed", "1", "--data-dir", data, "--script", script]);
+        string scriptFile = Path.Combine(data, "script.txt");
+        File.WriteAllText(scriptFile, Walks.Script(name, 1080));
+        var options = Astrevo.Desktop.Hosting.CommandLine.Parse(["--scene", name, "--headless", "--size", "1080x1920", "--dt", "0.0166667", "--data-dir", data,
+            "--script", scriptFile, "--now", "2024-03-05T21:00", "--seed", "1", "--lang", "ru"]);
         // The connectivity probe goes to a closed port on loopback: a benchmark sends nothing off this machine.
         var settings = SettingsFile.Load(SettingsFile.DefaultPath) with { ProbeUrl = "http://127.0.0.1:9/" };
-        session = new Session(options, data, settings, InputScript.Load(script));
+        session = new Session(options, data, settings, InputScript.Load(scriptFile));
         session.Scene.Load();
         host = new HeadlessHost(session.Scene, session.FixedFrameTime, session.Hooks);
-        for (int i = 0; i < SettleFrames; i++)
+        while (session.Scene.Time.FrameCount < last)
         {
             host.Frame();
         }
@@ -48,12 +51,4 @@ public class FrameStepBenchmarks
 
     [Benchmark]
     public void Frame() => host.Frame();
-
-    // Each script ends in the scene's richest state: the revealed prediction, the greeting, a category being read.
-    private static string ScriptFor(string scene) => scene switch
-    {
-        "sphere" => "20 tap 540 300\n200 click Orb\n320 click Orb\n",
-        "guardian" => "200 click Interstitial_Close\n",
-        _ => "170 click Interstitial_Close\n300 click Button_5_Lev\n420 click Button_Yes\n560 click Button_Predict_Love\n",
-    };
 }

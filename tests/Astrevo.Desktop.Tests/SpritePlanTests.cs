@@ -62,14 +62,36 @@ public sealed class SpritePlanTests
         Assert.Equal((3840, 2160), (garden.Width, garden.Height));
     }
 
-    private static Dictionary<SpriteKey, SpriteSize> Plan(SceneName name, int width, int height)
+    [Fact]
+    public void The_first_frame_waits_only_for_the_pictures_it_shows_each_at_its_largest()
+    {
+        var scene = Loaded(SceneName.Guardian, 1080, 1920);
+
+        var (shown, hidden) = SpritePlan.ShownAndHidden(scene);
+        var all = SpritePlan.For(scene);
+
+        Assert.Contains(shown, pair => pair.Key.Sprite == "guardian/logo-bg");
+        // A box of a later stage and the house card are built hidden, in a root that is shown: they wait for the frames.
+        foreach (string later in new[] { "guardian/dialog-box", "house/card" })
+        {
+            Assert.DoesNotContain(shown, pair => pair.Key.Sprite == later);
+            Assert.Contains(hidden, pair => pair.Key.Sprite == later);
+        }
+        // A picture shown small now and larger later is painted once, at the larger size; none is left out.
+        Assert.All(shown.Concat(hidden), pair => Assert.Equal(all[pair.Key], pair.Value));
+        Assert.Equal(all.Count, shown.Count + hidden.Count);
+    }
+
+    private static Dictionary<SpriteKey, SpriteSize> Plan(SceneName name, int width, int height) => SpritePlan.For(Loaded(name, width, height));
+
+    private static Scene Loaded(SceneName name, int width, int height)
     {
         AmbientLocale.Current = new FixedLocale("English", "en");
         var ads = new HouseAds(TestSettings.App);
         var scene = new Scene(new TestServices(new DateTime(2024, 3, 5)).Platform with { Ads = ads }, width, height);
         SceneCatalog.Build(name, scene, TestSettings.App);
         scene.Load();
-        return SpritePlan.For(scene);
+        return scene;
     }
 
     private static SpriteSize Only(Dictionary<SpriteKey, SpriteSize> plan, string sprite) =>

@@ -112,15 +112,16 @@ public sealed class WindowInput : IDisposable
 
     private static void ReadTyping(FrameInput input)
     {
-        var typed = new StringBuilder();
+        // Made only when a key typed something: most frames type nothing and allocate nothing.
+        StringBuilder? typed = null;
         for (int codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
         {
             if (Rune.IsValid(codepoint) && !Rune.IsControl(new Rune(codepoint)))
             {
-                typed.Append(new Rune(codepoint).ToString());
+                (typed ??= new StringBuilder()).Append(new Rune(codepoint).ToString());
             }
         }
-        if (typed.Length > 0)
+        if (typed is not null)
         {
             input.AddTyped("", typed.ToString());
         }

@@ -14,6 +14,7 @@ public static class WindowRunner
     /// </summary>
     public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
+        NativeHeap.Configure();
         var desktop = new DesktopWindow(options, Session.DataFolder(options));
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | DesktopWindow.Flags;

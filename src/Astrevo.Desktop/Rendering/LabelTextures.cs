@@ -45,10 +45,13 @@ public sealed class LabelTextures : IDisposable
         if (entry.Painting != request)
         {
             entry.Painting = request;
-            workers.Run(() => finished.Enqueue((key, request, PaintForUpload(request))));
+            Paint(key, request);
         }
         return entry.Shown;
     }
+
+    // Apart from For, which runs for every label every frame: a lambda there would allocate its captures on each call.
+    private void Paint(object key, TextRequest request) => workers.Run(() => finished.Enqueue((key, request, PaintForUpload(request))));
 
     /// <summary>Whether a paint asked for is not yet up.</summary>
     public bool Painting => !finished.IsEmpty || entries.Values.Any(entry => entry.Painting is not null);

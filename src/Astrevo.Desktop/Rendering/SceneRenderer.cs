@@ -27,6 +27,7 @@ public sealed partial class SceneRenderer : IDisposable
     private int treeReadsPainted;
     private int framesDrawn;
     private bool hiddenLayersPainted;
+    private Dictionary<SpriteKey, SpriteSize> paintLater = new();
     private HashSet<SpriteKey>? repaintedPictures;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
@@ -48,47 +49,37 @@ public sealed partial class SceneRenderer : IDisposable
     public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting || repaintedPictures is not null;
 
     /// <summary>
-    /// Paints every sprite the scene shows, once for each shape and at the largest size it will be shown, and every
-    /// label, on all cores. It touches no GPU state, so it can run while the window opens. A layer hidden as a whole
-    /// (a card that shows later) is painted in the background once frames run.
+    /// Paints every sprite the first frame shows, once for each shape and at the largest size it will be shown, and
+    /// every label it shows. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
+    /// or a box that shows later) is painted in the background once frames run.
     /// </summary>
     public PaintedArt PaintAll()
     {
-        var sizes = SpritePlan.For(scene, hiddenLayers: false).Where(pair => !sprites.ContainsKey(pair.Key)).ToList();
+        var (shown, hidden) = SpritePlan.ShownAndHidden(scene);
+        paintLater = hidden;
+        var sizes = shown.Where(pair => !sprites.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ShownInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
-        var art = new PaintedArt
-        {
-            Sprites = sizes.AsParallel().Select(pair => PaintForUpload(pair.Key, pair.Value)).ToList(),
-            Labels = labelRequests.AsParallel().Select(item => (item.Label, item.Request, LabelTextures.PaintForUpload(item.Request))).ToList(),
-        };
-        SKGraphics.PurgeAllCaches();
-        return art;
+        return PaintedArt.Start(sizes, PaintForUpload, labelRequests);
     }
 
-    private (SpriteKey, TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
+    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
     {
         using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
-        return (key, TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
+        return (TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
     }
 
-    /// <summary>Puts what was painted on the GPU; on the window's thread.</summary>
-    public void Upload(PaintedArt art)
-    {
-        // Each bitmap goes as soon as it is on the GPU, which keeps the peak of memory down.
-        foreach (var (key, pixels, measure) in art.Sprites)
+    /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
+    public void Upload(PaintedArt art) => art.Receive(
+        (key, pixels, measure) =>
         {
             sprites[key] = SpriteTexture.Upload(pixels, measure);
             pixels.Dispose();
-        }
-        foreach (var (label, request, painted) in art.Labels)
-        {
-            labels.Put(label, request, painted);
-        }
-    }
+        },
+        labels.Put);
 
     /// <summary>
     /// Paints every sprite afresh at the sizes it is drawn at now, after the window changed size, on workers; each
@@ -121,10 +112,12 @@ public sealed partial class SceneRenderer : IDisposable
 
     private void PaintHiddenLayers()
     {
-        foreach (var (key, size) in SpritePlan.For(scene).Where(pair => !sprites.ContainsKey(pair.Key)))
+        // What was hidden when the first frame was planned is painted at the sizes planned then, as if painted with it.
+        foreach (var (key, size) in paintLater.Concat(SpritePlan.For(scene)).Where(pair => !sprites.ContainsKey(pair.Key) && !spritePaints.Asked(pair.Key)))
         {
             spritePaints.Start(key, size);
         }
+        paintLater = new();
     }
 
     /// <summary>Draws the shown objects in tree order, starting at the last picture that hides the whole screen.</summary>

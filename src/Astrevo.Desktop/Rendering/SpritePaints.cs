@@ -26,6 +26,9 @@ public sealed class SpritePaints
 
     public bool Busy => wanted.Count > 0;
 
+    /// <summary>Whether the picture is asked for and not yet up.</summary>
+    public bool Asked(SpriteKey key) => wanted.ContainsKey(key);
+
     /// <summary>Asks for a picture at a size; a paint of it still under way is followed by one at the newest size asked.</summary>
     public void Start(SpriteKey key, SpriteSize size)
     {

@@ -26,20 +26,34 @@ public static class SpritePlan
     // Pictures stay within this, or within the screen where the screen is larger: a full-screen one needs the screen.
     public const int MaxTexture = 2048;
 
-    /// <summary>Every picture of the scene, or only those of the layers shown now when <paramref name="hiddenLayers"/> is false.</summary>
-    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene, bool hiddenLayers = true)
+    /// <summary>Every picture of the scene, each at the largest size at which an object, shown now or later, will show it.</summary>
+    public static Dictionary<SpriteKey, SpriteSize> For(Scene scene) => Split(scene).All;
+
+    /// <summary>The pictures the objects shown now show, and those only hidden ones do, each as in <see cref="For"/>.</summary>
+    public static (Dictionary<SpriteKey, SpriteSize> Shown, Dictionary<SpriteKey, SpriteSize> Hidden) ShownAndHidden(Scene scene)
+    {
+        var (all, shown) = Split(scene);
+        return (all.Where(pair => shown.Contains(pair.Key)).ToDictionary(), all.Where(pair => !shown.Contains(pair.Key)).ToDictionary());
+    }
+
+    private static (Dictionary<SpriteKey, SpriteSize> All, HashSet<SpriteKey> Shown) Split(Scene scene)
     {
         var plan = new Dictionary<SpriteKey, SpriteSize>();
-        foreach (var node in scene.Roots.Where(root => hiddenLayers || root.ShownSelf).SelectMany(root => root.SelfAndDescendants()))
+        var shown = new HashSet<SpriteKey>();
+        foreach (var node in scene.AllObjects)
         {
             foreach (var (key, size) in PicturesOf(scene, node))
             {
                 plan[key] = plan.TryGetValue(key, out var known)
                     ? new SpriteSize(Math.Max(known.Width, size.Width), Math.Max(known.Height, size.Height), known.Grows || size.Grows)
                     : size;
+                if (node.ShownInHierarchy)
+                {
+                    shown.Add(key);
+                }
             }
         }
-        return plan;
+        return (plan, shown);
     }
 
     public static IEnumerable<(SpriteKey Key, SpriteSize Size)> PicturesOf(Scene scene, SceneObject node)

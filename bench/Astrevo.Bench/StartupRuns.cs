@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Astrevo.Bench;
+
+/// <summary>
+/// Starts the bare window and each scene in turn, round after round so that a busy machine weighs on all alike, and
+/// times each from its start to the line that logs its first presented frame, and to its exit.
+/// </summary>
+public static class StartupRuns
+{
+    private const string FirstFrameLine = "first frame shown";
+
+    public static int Run(int rounds, int width, int height)
+    {
+        string folder = AppContext.BaseDirectory;
+        string data = Path.Combine(Path.GetTempPath(), $"astrevo-bench-startup-{Environment.ProcessId}");
+        var runs = new (string Name, string[] Args)[]
+        {
+            ("bare", [Path.Combine(folder, "Astrevo.Bench.dll"), "bare-window", $"{width}", $"{height}", "1"]),
+            ("sphere", App("sphere")),
+            ("guardian", App("guardian")),
+            ("horoscope", App("horoscope")),
+        };
+        var firstFrame = runs.ToDictionary(run => run.Name, _ => new List<double>());
+        var exit = runs.ToDictionary(run => run.Name, _ => new List<double>());
+        for (int round = 0; round < rounds; round++)
+        {
+            foreach (var (name, args) in runs)
+            {
+                // Each run starts as a first start does, with an empty data folder.
+                if (Directory.Exists(data))
+                {
+                    Directory.Delete(data, recursive: true);
+                }
+                var (shown, ended) = Time(args);
+                firstFrame[name].Add(shown);
+                exit[name].Add(ended);
+            }
+        }
+        if (Directory.Exists(data))
+        {
+            Directory.Delete(data, recursive: true);
+        }
+        double floor = Median(firstFrame["bare"]);
+        double floorExit = Median(exit["bare"]);
+        foreach (var (name, _) in runs)
+        {
+            double shown = Median(firstFrame[name]);
+            double ended = Median(exit[name]);
+            Console.WriteLine($"{name,-10} first frame {shown,6:0} ms  ratio {shown / floor:0.00}   whole process {ended,6:0} ms  ratio {ended / floorExit:0.00}");
+        }
+        return 0;
+
+        string[] App(string scene) => [Path.Combine(folder, "Astrevo.Desktop.dll"), "--scene", scene, "--size", $"{width}x{height}",
+            "--frames", "1", "--data-dir", data, "--verbose"];
+    }
+
+    private static (double FirstFrame, double Exit) Time(string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+        double shown = double.NaN;
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        while (process.StandardError.ReadLine() is string line)
+        {
+            if (double.IsNaN(shown) && line.StartsWith(FirstFrameLine, StringComparison.Ordinal))
+            {
+                shown = clock.Elapsed.TotalMilliseconds;
+            }
+        }
+        process.WaitForExit();
+        double ended = clock.Elapsed.TotalMilliseconds;
+        if (process.ExitCode != 0 || double.IsNaN(shown))
+        {
+            throw new InvalidOperationException($"{string.Join(' ', args)} exited with {process.ExitCode} before logging its first frame");
+        }
+        return (shown, ended);
+    }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}

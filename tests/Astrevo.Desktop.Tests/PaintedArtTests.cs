@@ -1,0 +1,67 @@
+using Astrevo.Desktop.Rendering;
+using Astrevo.Runtime.Components;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Astrevo.Desktop.Tests;
+
+public sealed class PaintedArtTests
+{
+    private static readonly TextRequest Caption = new("Aa", 1f, 20f, 20f, 96, 32, TextAlignment.MiddleCenter, false, false, SKColors.White, SKColors.Black);
+
+    [Fact]
+    public void Every_paint_is_handed_over_once_on_the_receiving_thread_however_few_may_wait()
+    {
+        // Small pictures, and large ones that may not be in flight together: each waits for the last to be received.
+        var sprites = Enumerable.Range(0, 12).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(8 + 4 * i, 8 + 2 * i, i % 3 == 0)))
+            .Concat(Enumerable.Range(0, 3).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048, i == 0))))
+            .ToList();
+        var label = new TextLabel();
+        var receiver = Environment.CurrentManagedThreadId;
+        var art = PaintedArt.Start(sprites, Paint, [(label, Caption)]);
+        var received = new List<(SpriteKey Key, int Width, int Height, int Levels)>();
+        var labels = new List<(TextLabel Label, TextRequest Request)>();
+
+        art.Receive(
+            (key, pixels, _) =>
+            {
+                Assert.Equal(receiver, Environment.CurrentManagedThreadId);
+                received.Add((key, pixels.Width, pixels.Height, pixels.Levels));
+                pixels.Dispose();
+            },
+            (shown, request, painted) =>
+            {
+                labels.Add((shown, request));
+                Assert.True(painted.Bitmap.Width >= Caption.BoxWidth);
+                painted.Bitmap.Dispose();
+            });
+
+        Assert.Equal(sprites.Select(s => (s.Item1, s.Item2.Width, s.Item2.Height, s.Item2.Grows)).OrderBy(s => s.Item1.Sprite),
+            received.Select(r => (r.Key, r.Width, r.Height, r.Levels > 1)).OrderBy(r => r.Key.Sprite));
+        Assert.Equal((label, Caption), Assert.Single(labels));
+    }
+
+    [Fact]
+    public void A_paint_that_fails_is_thrown_to_the_receiver_and_ends_the_handover()
+    {
+        var sprites = Enumerable.Range(0, 6).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(16, 16, false))).ToList();
+        var art = PaintedArt.Start(sprites, (key, size) => key.Sprite == "test/3" ? throw new InvalidOperationException("no paint") : Paint(key, size), []);
+        int received = 0;
+
+        var thrown = Assert.Throws<AggregateException>(() => art.Receive((_, pixels, _) =>
+        {
+            received++;
+            pixels.Dispose();
+        }, (_, _, painted) => painted.Bitmap.Dispose()));
+
+        Assert.IsType<InvalidOperationException>(Assert.Single(thrown.InnerExceptions));
+        Assert.InRange(received, 0, 5);
+    }
+
+    private static (TexturePixels, (Rectangle Visible, bool Opaque)) Paint(SpriteKey key, SpriteSize size)
+    {
+        using var bitmap = Bitmaps.Create(size.Width, size.Height);
+        bitmap.Erase(SKColors.Gold);
+        return (TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
+    }
+}
