@@ -59,35 +59,52 @@ public sealed class HighDpiWindowTests
         Skip.If(doubledDisplay is null || plainDisplay is null, Unavailable);
         using var folder = new TempFolder();
 
-        // The same moment as the plain window's rim check: the orb grown to about four times its size.
-        var plainShot = Task.Run(() => GrownOrb(plainDisplay!, folder, "plain", "1080x1920", "20 tap 540 300"));
-        string doubledShot = GrownOrb(doubledDisplay!, folder, "doubled", "540x960", "20 tap 270 150");
+        var plainShot = Task.Run(() => RevealedSphere(plainDisplay!, folder, "plain", "1080x1920", "20 tap 540 300"));
+        string doubledShot = RevealedSphere(doubledDisplay!, folder, "doubled", "540x960", "20 tap 270 150");
         using var doubled = new ScreenshotPixels(doubledShot);
         using var plain = new ScreenshotPixels(plainShot.GetAwaiter().GetResult());
 
         Assert.Equal((1080, 1920), (doubled.Width, doubled.Height));
-        double plainRim = RimSharpness(plain);
-        double doubledRim = RimSharpness(doubled);
-        Assert.True(plainRim > 0.4, $"the plain window's rim is smeared already: median sharpness {plainRim:F2}");
-        Assert.True(doubledRim > 0.8 * plainRim, $"the doubled window's rim is softer: median sharpness {doubledRim:F2} against {plainRim:F2}");
+        double plainLetters = LetterSharpness(plain);
+        double doubledLetters = LetterSharpness(doubled);
+        Assert.True(plainLetters > 0.4, $"the plain window's letters are smeared already: median sharpness {plainLetters:F2}");
+        Assert.True(doubledLetters > 0.8 * plainLetters, $"the doubled window's letters are softer: median sharpness {doubledLetters:F2} against {plainLetters:F2}");
+        double difference = MeanDifference(doubled, plain);
+        Assert.True(difference < 8, $"the doubled window shows another picture than the plain one: luma differs by {difference:F1} on average");
     }
 
-    // The rim's top edge crosses the columns between the curtains.
-    private static double RimSharpness(ScreenshotPixels shot)
+    private static double MeanDifference(ScreenshotPixels a, ScreenshotPixels b)
+    {
+        const int Step = 8;
+        double sum = 0;
+        int count = 0;
+        for (int y = 0; y < a.Height; y += Step)
+        {
+            for (int x = 0; x < a.Width; x += Step)
+            {
+                sum += Math.Abs(ScreenshotPixels.Luma(a[x, y]) - ScreenshotPixels.Luma(b[x, y]));
+                count++;
+            }
+        }
+        return sum / count;
+    }
+
+    // The date line's letters cross these columns between the curtains.
+    private static double LetterSharpness(ScreenshotPixels shot)
     {
         var sharpness = Enumerable.Range(0, 61).Select(i => shot.EdgeSharpness(300 + 8 * i, 600, 960)).Order().ToList();
         return sharpness[sharpness.Count / 2];
     }
 
-    private static string GrownOrb(VirtualDisplay display, TempFolder folder, string name, string size, string intro)
+    private static string RevealedSphere(VirtualDisplay display, TempFolder folder, string name, string size, string intro)
     {
         string data = folder.File(name);
         string script = folder.File(name + ".txt");
         string shot = folder.File(name + ".png");
-        File.WriteAllText(script, intro + "\n220 click Orb\n260 click Orb");
+        File.WriteAllText(script, intro + "\n420 click Orb");
         string[] args =
         [
-            "--scene", "sphere", "--size", size, "--frames", "300", "--dt", "0.0166667", "--seed", "3", "--now", "2024-03-05T21:00",
+            "--scene", "sphere", "--size", size, "--frames", "700", "--dt", "0.0166667", "--seed", "3", "--now", "2024-03-05T21:00",
             "--lang", "en", "--data-dir", data, "--script", script, "--screenshot", shot,
         ];
         var result = AppProcess.Run("Astrevo.Desktop.dll", args, new Dictionary<string, string> { ["DISPLAY"] = display.Name });
