@@ -53,9 +53,6 @@ public readonly record struct DisplayScale
     /// <summary>A logical length in the units the desktop sizes windows in.</summary>
     public int WindowUnits(int logical) => PixelCoordinates ? Pixels(logical) : logical;
 
-    /// <summary>A length in the desktop's window units, back in logical units.</summary>
-    public int FromWindowUnits(int units) => PixelCoordinates ? Logical(units) : units;
-
     /// <summary>
     /// Where a point given in logical units from the window's top-left corner lies in the scene, whose pixels count
     /// from the bottom-left.

@@ -8,7 +8,8 @@ public static class WindowScreenshot
     /// <summary>Null when the frame was saved, else the line that says why not.</summary>
     public static unsafe string? Save(string path)
     {
-        // The window library's own screenshot sizes itself from a logical size that is wrong after a resize at a scale above 1.
+        // The window library's own screenshot sizes itself from its logical size, which it gets wrong once the window
+        // is resized at a scale above 1.
         var (width, height) = PixelWindow.Size;
         var image = new Raylib_cs.Image { Data = Rlgl.ReadScreenPixels(width, height), Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         try
