@@ -20,7 +20,7 @@ public sealed class HighDpiWindowTests
     private const double NameField = 2.5;
 
     [SkippableFact]
-    public void A_logical_window_draws_into_real_pixels_presses_the_button_under_a_click_and_is_remembered_at_its_logical_size()
+    public void A_logical_window_draws_into_real_pixels_presses_the_button_under_a_click_and_is_remembered_at_its_logical_size_after_a_resize()
     {
         using var folder = new TempFolder();
         var button = GuardianLayout(folder).ScreenPoint("Ramka_Start_Ne_Zahodili_Button", RealWindow.Height);
@@ -29,7 +29,7 @@ public sealed class HighDpiWindowTests
         var quietAds = new Dictionary<string, string> { ["ASTREVO_SETTINGS"] = AppProcess.SettingsWith("houseAdLoadDelay", "60") };
         var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "1200"), quietAds);
         Skip.If(window is null, reason);
-        string textures;
+        string textures, resized;
         using (window)
         {
             var geometry = window!.Geometry();
@@ -41,14 +41,17 @@ public sealed class HighDpiWindowTests
             RealWindow.Wait(NameField);
             window.Type("Renata");
             window.TapKey("Return");
-            RealWindow.Wait(1);
+            // As a window manager resizes it: in pixels.
+            window.Resize(900, 1300);
+            resized = window.WaitForLine(line => line.StartsWith("textures at", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
             var (exitCode, errors) = window.WaitForExit();
             Assert.True(exitCode == 0, errors);
         }
         Assert.StartsWith("textures at 1080x1920:", textures);
+        Assert.StartsWith("textures at 900x1300:", resized);
         Assert.Equal("Renata", PreferencesFile.Read(folder.Path)["Name"].GetString());
         var place = new WindowPlaceFile(folder.Path).Read(SceneName.Guardian);
-        Assert.True(place is { Width: RealWindow.Width, Height: RealWindow.Height }, $"the window was remembered as {place}");
+        Assert.True(place is { Width: 450, Height: 650 }, $"the window was remembered as {place}");
     }
 
     [SkippableFact]
