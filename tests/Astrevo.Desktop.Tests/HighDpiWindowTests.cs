@@ -49,7 +49,9 @@ public sealed class HighDpiWindowTests
         }
         Assert.StartsWith("textures at 1080x1920:", textures);
         Assert.StartsWith("textures at 900x1300:", resized);
-        Assert.Equal("Renata", PreferencesFile.Read(folder.Path)["Name"].GetString());
+        var prefs = PreferencesFile.Read(folder.Path);
+        Assert.True(prefs.TryGetValue("Name", out var name), "the click at the button's place did not press it: the name was never asked for");
+        Assert.Equal("Renata", name.GetString());
         var place = new WindowPlaceFile(folder.Path).Read(SceneName.Guardian);
         Assert.True(place is { Width: 450, Height: 650 }, $"the window was remembered as {place}");
     }
