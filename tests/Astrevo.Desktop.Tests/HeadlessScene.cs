@@ -45,13 +45,18 @@ public sealed class HeadlessScene
         return new HeadlessScene(scene, services);
     }
 
-    /// <summary>Runs the scene to <paramref name="frames"/> with the script's input; every web request fails, as offline.</summary>
-    public HeadlessScene Run(int frames, string script = "")
+    /// <summary>
+    /// Runs the scene to <paramref name="frames"/> with the script's input, its taps in logical units of a window at
+    /// <paramref name="scale"/>; every web request fails, as offline.
+    /// </summary>
+    public HeadlessScene Run(int frames, string script = "", DisplayScale? scale = null)
     {
         using var folder = new TempFolder();
         string file = folder.File("script.txt");
         File.WriteAllText(file, script);
-        var host = new HeadlessHost(Scene, hooks: new FrameHooks { Script = InputScript.Load(file) });
+        var inputs = InputScript.Load(file);
+        inputs.Scale = scale ?? DisplayScale.One;
+        var host = new HeadlessHost(Scene, hooks: new FrameHooks { Script = inputs });
         while (Scene.Time.FrameCount < frames)
         {
             foreach (var (_, request) in services.Web.Requests)

@@ -39,17 +39,27 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
-    public static VirtualDisplay? Start()
+    /// <summary>
+    /// A display of <paramref name="screen"/> pixels; with <paramref name="dpi"/>, one whose desktop asks for that
+    /// Xft.dpi (192 doubles), which only a display started here can be given.
+    /// </summary>
+    public static VirtualDisplay? Start(string screen = "1280x1024", int? dpi = null)
     {
         string? xvfb = FindOnPath("Xvfb");
         if (xvfb is null)
         {
+            if (dpi is not null)
+            {
+                return null;
+            }
             string? existing = Environment.GetEnvironmentVariable("DISPLAY");
             return string.IsNullOrEmpty(existing) ? null : new VirtualDisplay(existing, null);
         }
         // Xvfb picks a free display number itself and writes it to the given descriptor once it is ready.
         var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" })
+        // The desktop's resources last only while a client is connected, unless the server never resets.
+        string[] reset = dpi is null ? [] : ["-noreset"];
+        foreach (var arg in new[] { "-displayfd", "1", "-screen", "0", $"{screen}x24", "-nolisten", "tcp" }.Concat(reset))
         {
             start.ArgumentList.Add(arg);
         }
@@ -62,7 +72,32 @@ public sealed class VirtualDisplay : IDisposable
             process.Dispose();
             return null;
         }
-        return new VirtualDisplay($":{number}", process);
+        var display = new VirtualDisplay($":{number}", process);
+        if (dpi is int resource && !display.SetResource($"Xft.dpi: {resource}"))
+        {
+            display.Dispose();
+            return null;
+        }
+        return display;
+    }
+
+    private bool SetResource(string line)
+    {
+        var start = new ProcessStartInfo("xprop") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var arg in new[] { "-root", "-format", "RESOURCE_MANAGER", "8s", "-set", "RESOURCE_MANAGER", line })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = Name;
+        try
+        {
+            using var xprop = Process.Start(start)!;
+            return xprop.WaitForExit(10_000) && xprop.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
     }
 
     public void Dispose()

@@ -9,6 +9,6 @@ public static class BorderlessWindow
     public static void Toggle(Scene scene)
     {
         Raylib.ToggleBorderlessWindowed();
-        scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        scene.Resize(PixelWindow.Size.Width, PixelWindow.Size.Height);
     }
 }

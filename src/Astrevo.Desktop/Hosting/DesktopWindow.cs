@@ -29,10 +29,10 @@ public sealed class DesktopWindow
     /// <summary>The window opens hidden, so the desktop first sees it with its class, icon and place.</summary>
     public static ConfigFlags Flags => ConfigFlags.HiddenWindow;
 
-    public void Show()
+    public void Show(DisplayScale scale)
     {
         WindowIdentity.Apply(options.Scene, new CultureLocale(), Session.Report);
-        placement.PlaceWindow();
+        placement.PlaceWindow(scale);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 

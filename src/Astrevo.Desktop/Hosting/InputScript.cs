@@ -16,6 +16,9 @@ public sealed class InputScript : IFrameScript
 
     public static InputScript Empty { get; } = new();
 
+    /// <summary>The window's scale: a tap is given in logical units from the top-left corner, as the window's size is.</summary>
+    public DisplayScale Scale { get; set; } = DisplayScale.One;
+
     public static InputScript Load(string path)
     {
         var script = new InputScript();
@@ -102,7 +105,7 @@ public sealed class InputScript : IFrameScript
         list.Add(apply);
     }
 
-    private static Action<FrameInput, int> Tap(string rest)
+    private Action<FrameInput, int> Tap(string rest)
     {
         var xy = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (xy.Length != 2
@@ -110,9 +113,9 @@ public sealed class InputScript : IFrameScript
             || !float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
             || !float.IsFinite(x) || !float.IsFinite(y))
         {
-            throw new FormatException("tap needs two finite numbers: x y in screen pixels from the top-left corner");
+            throw new FormatException("tap needs two finite numbers: x y in the window's logical units from the top-left corner");
         }
-        return (input, height) => input.AddTouch(new Vector2(x, height - y));
+        return (input, height) => input.AddTouch(Scale.ScenePoint(new Vector2(x, y), height));
     }
 
     private static Action<FrameInput, int> Key(string rest) => rest.Trim() switch

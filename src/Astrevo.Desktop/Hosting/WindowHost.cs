@@ -40,7 +40,7 @@ public sealed class WindowHost : FrameHost
     {
         if (Raylib.IsWindowResized())
         {
-            Scene.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            Scene.Resize(PixelWindow.Size.Width, PixelWindow.Size.Height);
             resizedAt = Raylib.GetTime();
         }
         if (resizedAt is double at && Raylib.GetTime() - at > RepaintAfterResize)
@@ -66,6 +66,7 @@ public sealed class WindowHost : FrameHost
     {
         probe?.SceneStepped();
         Raylib.BeginDrawing();
+        PixelWindow.DrawInPixels();
         Raylib.ClearBackground(Night);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         renderer.Draw();

@@ -10,6 +10,12 @@ public sealed class WindowInput : IDisposable
 {
     private readonly X11ButtonPresses? presses = X11ButtonPresses.TryOpen();
     private readonly List<KeyboardKey> keysPressed = new();
+    private readonly DisplayScale scale;
+
+    public WindowInput(DisplayScale scale)
+    {
+        this.scale = scale;
+    }
 
     /// <summary>Keys pressed this frame, F11 included, read from the window's queue of presses.</summary>
     public IReadOnlyList<KeyboardKey> KeysPressed => keysPressed;
@@ -22,18 +28,18 @@ public sealed class WindowInput : IDisposable
     {
         var input = scene.Input;
         int height = scene.ScreenHeight;
-        var mouse = Raylib.GetMousePosition();
-        input.Pointer = new Vector2(mouse.X, height - mouse.Y);
+        // The window library gives the mouse in logical units; the scene counts pixels.
+        input.Pointer = scale.ScenePoint(Raylib.GetMousePosition(), height);
         input.PointerDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         input.Wheel = Raylib.GetMouseWheelMove();
-        ReadClicks(input, height);
+        ReadClicks(input, scene.ScreenWidth, height);
         ReadKeys(input);
         ReadTyping(input);
     }
 
     public void Dispose() => presses?.Dispose();
 
-    private void ReadClicks(FrameInput input, int height)
+    private void ReadClicks(FrameInput input, int width, int height)
     {
         if (presses is null)
         {
@@ -48,13 +54,14 @@ public sealed class WindowInput : IDisposable
         {
             return;
         }
-        // The pointer may have moved to the click after the window library last looked, so ask the server where it is.
+        // The pointer may have moved to the click after the window library last looked, so ask the server where it is:
+        // in pixels, as the window's corner is on X11.
         var pixel = presses.PointerOnScreen() - Raylib.GetWindowPosition();
-        if (pixel.X < 0 || pixel.Y < 0 || pixel.X >= Raylib.GetScreenWidth() || pixel.Y >= height)
+        if (pixel.X < 0 || pixel.Y < 0 || pixel.X >= width || pixel.Y >= height)
         {
             return;
         }
-        input.Pointer = new Vector2(pixel.X, height - pixel.Y);
+        input.Pointer = DisplayScale.ScenePixel(pixel, height);
         for (int i = 0; i < count; i++)
         {
             input.AddTouch(input.Pointer.Value);

@@ -10,6 +10,7 @@ public sealed class WindowPlacement
     private readonly Options options;
     private readonly WindowPlace? remembered;
     private WindowPlace? windowed;
+    private DisplayScale scale = DisplayScale.One;
 
     public WindowPlacement(Options options, string dataFolder)
     {
@@ -35,20 +36,21 @@ public sealed class WindowPlacement
     }
 
     /// <summary>Moves the still hidden window to its remembered corner; without one it stays where the window library put it.</summary>
-    public void PlaceWindow()
+    public void PlaceWindow(DisplayScale scale)
     {
+        this.scale = scale;
         windowed = Current();
         if (remembered is not { } place)
         {
             return;
         }
-        float scale = Raylib.GetWindowScaleDPI().X;
-        var asked = new WindowPlace(place.X, place.Y, Pixels(Width, scale), Pixels(Height, scale), false);
+        // The corner, the monitors and the window's size all count in the desktop's own units here.
+        var asked = new WindowPlace(place.X, place.Y, scale.WindowUnits(Width), scale.WindowUnits(Height), false);
         var kept = asked.KeptOn(Monitors());
         Raylib.SetWindowPosition(kept.X, kept.Y);
         if (options.Size is null && kept != asked)
         {
-            Raylib.SetWindowSize(Logical(kept.Width, scale), Logical(kept.Height, scale));
+            Raylib.SetWindowSize(kept.Width, kept.Height);
         }
         windowed = Current();
     }
@@ -77,10 +79,12 @@ public sealed class WindowPlacement
         }
     }
 
-    private static WindowPlace Current()
+    // The window library's own logical size goes wrong after a resize at a scale above 1; the framebuffer's does not.
+    private WindowPlace Current()
     {
         var corner = Raylib.GetWindowPosition();
-        return new WindowPlace((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+        var (width, height) = scale.Logical(PixelWindow.Size);
+        return new WindowPlace((int)corner.X, (int)corner.Y, width, height, false);
     }
 
     private static List<ScreenArea> Monitors()
@@ -93,8 +97,4 @@ public sealed class WindowPlacement
         }
         return monitors;
     }
-
-    private static int Pixels(int logical, float scale) => (int)MathF.Round(logical * scale);
-
-    private static int Logical(int pixels, float scale) => (int)(pixels / scale);
 }

@@ -17,22 +17,30 @@ public static class WindowRunner
         NativeHeap.Configure();
         var desktop = new DesktopWindow(options, Session.DataFolder(options));
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
-        var flags = ConfigFlags.ResizableWindow | DesktopWindow.Flags;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | DesktopWindow.Flags;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
         if (OperatingSystem.IsLinux() && X11Display.Problem() is string problem)
         {
             throw new UsageException(problem);
         }
-        var preparing = ScenePreparation.Start(open, art, desktop.Size, desktop.Fullscreen);
-        OpenWindow(desktop.Size, probe);
-        desktop.Show();
+        var preparing = ScenePreparation.Start(open, art, X11ContentScale.Predicted().Pixels(desktop.Size), desktop.Fullscreen);
+        var scale = OpenWindow(desktop.Size, probe);
+        desktop.Show(scale);
         var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
         var scene = session.Scene;
+        session.Script.Scale = scale;
         if (desktop.Fullscreen)
         {
             desktop.BeforeFullscreenToggle();
             BorderlessWindow.Toggle(scene);
             scene.Load();
+        }
+        else if (PixelWindow.Size != (scene.ScreenWidth, scene.ScreenHeight))
+        {
+            // The window came out at another pixel size than foreseen (another scale, or a place kept on a small
+            // monitor): lay the scene out and paint it again for the real one.
+            scene.Resize(PixelWindow.Size.Width, PixelWindow.Size.Height);
+            painted = null;
         }
         renderer.Upload(painted ?? renderer.PaintAll());
         if (FontCoverage.MissingFontsLine(scene) is string missing)
@@ -41,7 +49,7 @@ public static class WindowRunner
         }
         var sound = new SoundPlayer();
         scene.SoundStarted += sound.Play;
-        using var input = new WindowInput();
+        using var input = new WindowInput(scale);
         var host = new WindowHost(session, renderer, input, desktop, probe);
         host.Run();
         session.End();
@@ -56,7 +64,8 @@ public static class WindowRunner
         }
     }
 
-    private static void OpenWindow((int Width, int Height) size, IFrameProbe? probe)
+    /// <summary>Opens the window at its logical size, which the window library turns into pixels at the display's scale.</summary>
+    private static DisplayScale OpenWindow((int Width, int Height) size, IFrameProbe? probe)
     {
         Raylib.InitWindow(size.Width, size.Height, WindowTitle.App);
         if (!Raylib.IsWindowReady())
@@ -69,6 +78,8 @@ public static class WindowRunner
             // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
             Raylib.SetTargetFPS(60);
         }
-        Raylib.SetWindowMinSize(WindowPlace.MinWidth, WindowPlace.MinHeight);
+        var scale = PixelWindow.Scale;
+        Raylib.SetWindowMinSize(scale.WindowUnits(WindowPlace.MinWidth), scale.WindowUnits(WindowPlace.MinHeight));
+        return scale;
     }
 }

@@ -2,13 +2,16 @@ using Raylib_cs;
 
 namespace Astrevo.Desktop.Hosting;
 
-/// <summary>The frame on screen saved as PNG.</summary>
+/// <summary>The frame on screen saved as PNG, in the framebuffer's real pixels.</summary>
 public static class WindowScreenshot
 {
     /// <summary>Null when the frame was saved, else the line that says why not.</summary>
-    public static string? Save(string path)
+    public static unsafe string? Save(string path)
     {
-        var image = Raylib.LoadImageFromScreen();
+        // The window library's own screenshot sizes itself from its logical size, which it gets wrong once the window
+        // is resized at a scale above 1.
+        var (width, height) = PixelWindow.Size;
+        var image = new Raylib_cs.Image { Data = Rlgl.ReadScreenPixels(width, height), Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         try
         {
             File.WriteAllBytes(path, Png(image));

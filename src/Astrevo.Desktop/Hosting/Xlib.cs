@@ -14,6 +14,9 @@ internal static unsafe partial class Xlib
     public static partial int XCloseDisplay(nint display);
 
     [LibraryImport(Library)]
+    public static partial nint XResourceManagerString(nint display);
+
+    [LibraryImport(Library)]
     public static partial nint XDefaultRootWindow(nint display);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
