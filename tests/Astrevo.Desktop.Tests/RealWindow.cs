@@ -113,6 +113,12 @@ public sealed class RealWindow : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
+    /// <summary>Counts the frames the window presents from now on.</summary>
+    public PresentedFrames WatchFrames() => PresentedFrames.Watch(display, Window());
+
+    /// <summary>Asks the window to close, as a window manager does when its close button is pressed.</summary>
+    public void Close() => WindowCloseRequest.Send(display, Window());
+
     /// <summary>Moves the window as a window manager would.</summary>
     public void Move(int x, int y) => Xdo("windowmove", "--sync", Window(), $"{x}", $"{y}");
 
@@ -129,9 +135,14 @@ public sealed class RealWindow : IDisposable
                     return line;
                 }
             }
-            else if (app.HasExited && unread.Count == 0)
+            else if (app.HasExited)
             {
-                break;
+                // Its last lines may still be on their way: the wait without a limit reads the output to its end.
+                app.WaitForExit();
+                if (unread.Count == 0)
+                {
+                    throw new TimeoutException($"the app ended with exit code {app.ExitCode} before it wrote such a line; it wrote:\n{string.Join("\n", written)}");
+                }
             }
         }
         throw new TimeoutException($"the app wrote no such line within {limit}; it wrote:\n{string.Join("\n", written)}");
