@@ -9,8 +9,9 @@ public static class GuardianRealWindowTests
     private const int Width = RealWindow.Width;
     private const int Height = RealWindow.Height;
 
-    // The real clock runs, so waits are wall time with room for a slow machine: the Guardian's intro takes 5 s,
-    // its greeting offers the continue button after 5 s more, and the name field comes 2 s after the question.
+    // Waits in the scene's own time, with some room: the Guardian's intro takes 5 s, its greeting offers the continue
+    // button after 5 s more, and the name field comes 2 s after the question. Each run goes at twice the real pace and
+    // counts its frames; what a person's hand does (a click, typing) keeps its real timing.
     private const double GuardianIntro = 6;
     private const double GreetingButton = 5.5;
     private const double NameField = 2.5;
@@ -24,25 +25,26 @@ public static class GuardianRealWindowTests
             using var folder = new TempFolder();
             var layout = Layout("guardian", folder, 400);
             using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "1800"), QuietAds);
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "1800", .. RealWindow.DoublePace]), QuietAds);
             Skip.If(window is null, reason);
             using (window)
+            using (var frames = window!.WatchFrames())
             {
-                RealWindow.Wait(GuardianIntro + GreetingButton);
+                frames.Wait(GuardianIntro + GreetingButton);
                 if (onwards == "quick click")
                 {
-                    window!.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", Height));
+                    window.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", Height));
                 }
                 else
                 {
-                    window!.TapKey("Tab");
+                    window.TapKey("Tab");
                     window.TapKey("Return");
                 }
-                RealWindow.Wait(NameField);
+                frames.Wait(NameField);
                 window.Type("Renatax");
                 window.TapKey("BackSpace");
                 window.TapKey("Return");
-                RealWindow.Wait(1);
+                frames.Wait(1);
                 // What follows the name waits for more input: the window is closed rather than left to run out its frames.
                 window.Close();
                 var (exitCode, errors) = window.WaitForExit();
@@ -60,11 +62,6 @@ public static class GuardianRealWindowTests
 
     public sealed class KeyboardVisit
     {
-        // The whole visit takes half a minute on the real clock: this run goes at twice that pace on a fixed frame time,
-        // and its waits count the window's own frames, so a slow machine makes them longer, never too short.
-        private const double FrameTime = 1 / 30.0;
-        private static readonly TimeSpan FramesLimit = TimeSpan.FromSeconds(60);
-
         // Each box of the dialogue offers its button 2 to 4 s after it appears; it is looked for every second.
         private const double BoxLookedAgain = 1;
         private const int MostLooks = 60;
@@ -73,27 +70,23 @@ public static class GuardianRealWindowTests
         public void The_first_visit_goes_to_the_prediction_with_the_keyboard_alone_and_ctrl_c_copies_it()
         {
             Skip.IfNot(Xdotool.IsOnPath("xclip"), "xclip is not installed");
-            Skip.IfNot(PresentedFrames.Available, "libXdamage is not installed");
             using var folder = new TempFolder();
             using var display = VirtualDisplay.Start();
-            string frameTime = FrameTime.ToString("0.0000000", System.Globalization.CultureInfo.InvariantCulture);
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "5000", "--dt", frameTime), QuietAds);
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "5000", .. RealWindow.DoublePace]), QuietAds);
             Skip.If(window is null, reason);
             string? copied = null;
             using (window)
             using (var frames = window!.WatchFrames())
             {
-                void Wait(double seconds) => frames.Wait((int)Math.Ceiling(seconds / FrameTime), FramesLimit);
-
-                Wait(GuardianIntro + GreetingButton);
+                frames.Wait(GuardianIntro + GreetingButton);
                 window.TapKey("Tab");
                 window.TapKey("Return");
-                Wait(NameField);
+                frames.Wait(NameField);
                 window.Type("Renata");
                 window.TapKey("Return");
                 for (int look = 0; look < MostLooks && copied is null; look++)
                 {
-                    Wait(BoxLookedAgain);
+                    frames.Wait(BoxLookedAgain);
                     window.TapKey("ctrl+c");
                     RealWindow.Wait(0.3);
                     copied = window.Clipboard();
@@ -120,18 +113,19 @@ public static class GuardianRealWindowTests
             File.WriteAllText(folder.File("prefs.json"), """{ "Data": "05.03.2024", "Perviy": 1 }""");
             var layout = Layout("guardian", folder, 600);
             using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "3000"), QuietAds);
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "3000", .. RealWindow.DoublePace]), QuietAds);
             Skip.If(window is null, reason);
             var exit = layout.ScreenPoint("Exit_Button", Height);
             using (window)
+            using (var frames = window!.WatchFrames())
             {
-                RealWindow.Wait(GuardianIntro + 3.5);
-                window!.QuickClick(exit);
-                RealWindow.Wait(1);
+                frames.Wait(GuardianIntro + 3.5);
+                window.QuickClick(exit);
+                frames.Wait(1);
                 Assert.False(window.HasExited, "the exit button quit under the rating window");
                 Assert.Equal(1, PreferencesFile.Read(folder.Path)["Perviy"].GetInt32());
                 window.TapKey("Escape");
-                RealWindow.Wait(0.5);
+                frames.Wait(0.5);
                 window.QuickClick(exit);
                 var (exitCode, errors) = window.WaitForExit();
                 Assert.True(exitCode == 0, errors);

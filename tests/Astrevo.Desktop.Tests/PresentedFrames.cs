@@ -6,8 +6,8 @@ namespace Astrevo.Desktop.Tests;
 
 /// <summary>
 /// Counts the frames a window presents, by the damage each one does to it on the X server, so a run on a fixed frame
-/// time can be waited for in its own time, however fast the machine draws. A frame drawn before the count has been
-/// read again is not counted: the count never runs ahead of the window.
+/// time is waited for in its own time, however fast or slow the machine draws. A frame drawn before the count has been
+/// read again is not counted: the count never runs ahead of the window, and a wait is never too short.
 /// </summary>
 public sealed partial class PresentedFrames : IDisposable
 {
@@ -15,12 +15,16 @@ public sealed partial class PresentedFrames : IDisposable
     private const string Damage = "libXdamage.so.1";
     private const int ReportNonEmpty = 3;
 
+    private static readonly TimeSpan Limit = TimeSpan.FromSeconds(90);
+
+    private readonly double frameTime;
     private readonly Thread reader;
     private volatile bool stopping;
     private long count;
 
-    private PresentedFrames(string display, string window)
+    private PresentedFrames(string display, string window, double frameTime)
     {
+        this.frameTime = frameTime;
         var ready = new TaskCompletionSource<string?>(TaskCreationOptions.RunContinuationsAsynchronously);
         reader = new Thread(() => Read(display, window, ready)) { IsBackground = true, Name = "presented frames" };
         reader.Start();
@@ -34,19 +38,20 @@ public sealed partial class PresentedFrames : IDisposable
 
     public long Count => Interlocked.Read(ref count);
 
-    /// <summary>Starts counting the window's frames from now.</summary>
-    public static PresentedFrames Watch(string display, string window) => new(display, window);
+    /// <summary>Starts counting from now the frames of a window that runs on the given fixed frame time.</summary>
+    public static PresentedFrames Watch(string display, string window, double frameTime) => new(display, window, frameTime);
 
-    /// <summary>Waits until the window has presented this many more frames.</summary>
-    public void Wait(int frames, TimeSpan limit)
+    /// <summary>Waits until the window has presented the frames that make this many seconds of the scene's time.</summary>
+    public void Wait(double seconds)
     {
+        int frames = (int)Math.Ceiling(seconds / frameTime);
         long until = Count + frames;
         var clock = Stopwatch.StartNew();
         while (Count < until)
         {
-            if (clock.Elapsed > limit)
+            if (clock.Elapsed > Limit)
             {
-                throw new TimeoutException($"the window presented {frames - (until - Count)} of {frames} frames within {limit}");
+                throw new TimeoutException($"the window presented {frames - (until - Count)} of {frames} frames within {Limit}");
             }
             Thread.Sleep(2);
         }

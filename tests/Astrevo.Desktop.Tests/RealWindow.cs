@@ -15,6 +15,7 @@ public sealed class RealWindow : IDisposable
     public const int Height = 960;
 
     private const string FirstFrameLine = "first frame shown";
+    private const double DoublePaceFrameTime = 1 / 30.0;
 
     private readonly Process app;
     private readonly string display;
@@ -42,6 +43,12 @@ public sealed class RealWindow : IDisposable
     public static string[] Arguments(TempFolder folder, string scene, params string[] more) =>
         new[] { "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00", "--data-dir", folder.Path, "--dump", folder.File("dump.json") }
             .Concat(more).ToArray();
+
+    /// <summary>
+    /// Twice the real pace on a fixed frame time: a run whose waits count the window's frames (<see cref="WatchFrames"/>)
+    /// takes half the time, and a slow machine makes them longer, never too short.
+    /// </summary>
+    public static string[] DoublePace { get; } = ["--dt", DoublePaceFrameTime.ToString("R", CultureInfo.InvariantCulture)];
 
     /// <summary>
     /// Starts the app and waits for its first frame; null, with the reason, where no display (or, for input, no
@@ -113,8 +120,12 @@ public sealed class RealWindow : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
-    /// <summary>Counts the frames the window presents from now on.</summary>
-    public PresentedFrames WatchFrames() => PresentedFrames.Watch(display, Window());
+    /// <summary>Counts from now the frames of a window started with <see cref="DoublePace"/>; skips the test where they cannot be counted.</summary>
+    public PresentedFrames WatchFrames()
+    {
+        Skip.IfNot(PresentedFrames.Available, "libXdamage is not installed: the window's frames cannot be counted");
+        return PresentedFrames.Watch(display, Window(), DoublePaceFrameTime);
+    }
 
     /// <summary>Asks the window to close, as a window manager does when its close button is pressed.</summary>
     public void Close() => WindowCloseRequest.Send(display, Window());

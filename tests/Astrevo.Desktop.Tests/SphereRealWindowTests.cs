@@ -8,7 +8,8 @@ namespace Astrevo.Desktop.Tests;
 /// </summary>
 public static class SphereRealWindowTests
 {
-    // The real clock runs: the veil lifts and the curtains open within a few seconds of the intro, and the reveal takes a few more.
+    // Waits in the scene's own time: the veil lifts and the curtains open within a few seconds of the intro, and the
+    // reveal takes a few more. Each run goes at twice the real pace and counts its frames; a held press keeps its real length.
     private const double OrbReady = 5;
     private const double RevealTakes = 8;
 
@@ -23,28 +24,29 @@ public static class SphereRealWindowTests
         {
             using var folder = new TempFolder();
             using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", "--frames", "3000"));
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", ["--frames", "3000", .. RealWindow.DoublePace]));
             Skip.If(window is null, reason);
             using (window)
+            using (var frames = window!.WatchFrames())
             {
-                RealWindow.Wait(0.5);
+                frames.Wait(0.5);
                 var middle = new Vector2(RealWindow.Width / 2f, RealWindow.Height / 3f);
                 switch (press)
                 {
                     case "quick click":
-                        window!.QuickClick(middle);
+                        window.QuickClick(middle);
                         break;
                     case "held click":
-                        window!.HeldClick(middle, 0.3);
+                        window.HeldClick(middle, 0.3);
                         break;
                     case "tapped Space":
-                        window!.TapKey("space");
+                        window.TapKey("space");
                         break;
                     default:
-                        window!.HoldKey("space", 0.3);
+                        window.HoldKey("space", 0.3);
                         break;
                 }
-                RealWindow.Wait(1);
+                frames.Wait(1);
                 window.TapKey("Escape");
 
                 var (exitCode, errors) = window.WaitForExit();
@@ -64,16 +66,17 @@ public static class SphereRealWindowTests
         {
             using var folder = new TempFolder();
             using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", "--frames", "3000"));
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", ["--frames", "3000", .. RealWindow.DoublePace]));
             Skip.If(window is null, reason);
             using (window)
+            using (var frames = window!.WatchFrames())
             {
-                RealWindow.Wait(0.5);
-                window!.TapKey("space");
-                RealWindow.Wait(OrbReady);
+                frames.Wait(0.5);
+                window.TapKey("space");
+                frames.Wait(OrbReady);
                 window.TapKey("Tab");
                 window.TapKey("Return");
-                RealWindow.Wait(RevealTakes);
+                frames.Wait(RevealTakes);
                 window.TapKey("Escape");
                 var (exitCode, errors) = window.WaitForExit();
                 Assert.True(exitCode == 0, errors);
@@ -92,23 +95,24 @@ public static class SphereRealWindowTests
             Skip.IfNot(Xdotool.IsOnPath("xclip"), "xclip is not installed");
             using var folder = new TempFolder();
             using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", "--frames", "3000"));
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", ["--frames", "3000", .. RealWindow.DoublePace]));
             Skip.If(window is null, reason);
             string? copied;
             using (window)
+            using (var frames = window!.WatchFrames())
             {
-                RealWindow.Wait(0.5);
-                window!.TapKey("ctrl+c");
-                RealWindow.Wait(0.5);
+                frames.Wait(0.5);
+                window.TapKey("ctrl+c");
+                frames.Wait(0.5);
                 Assert.Null(window.Clipboard());
 
                 window.TapKey("space");
-                RealWindow.Wait(OrbReady);
+                frames.Wait(OrbReady);
                 window.TapKey("Tab");
                 window.TapKey("Return");
-                RealWindow.Wait(RevealTakes);
+                frames.Wait(RevealTakes);
                 window.TapKey("ctrl+c");
-                RealWindow.Wait(0.5);
+                frames.Wait(0.5);
                 copied = window.Clipboard();
                 window.TapKey("Escape");
                 var (exitCode, errors) = window.WaitForExit();
