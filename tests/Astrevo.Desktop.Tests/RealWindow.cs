@@ -46,7 +46,8 @@ public sealed class RealWindow : IDisposable
 
     /// <summary>
     /// Twice the real pace on a fixed frame time: a run whose waits count the window's frames (<see cref="WatchFrames"/>)
-    /// takes half the time, and a slow machine makes them longer, never too short.
+    /// takes half the time and half the frames, and a slow machine makes those waits longer, never too short. (The
+    /// Sphere's reveal does not come on frames of 40 ms or more.)
     /// </summary>
     public static string[] DoublePace { get; } = ["--dt", DoublePaceFrameTime.ToString("R", CultureInfo.InvariantCulture)];
 

@@ -9,7 +9,8 @@ namespace Astrevo.Desktop.Tests;
 public static class SphereRealWindowTests
 {
     // Waits in the scene's own time: the veil lifts and the curtains open within a few seconds of the intro, and the
-    // reveal takes a few more. Each run goes at twice the real pace and counts its frames; a held press keeps its real length.
+    // reveal takes a few more. Each run goes at twice the real pace and counts its frames; a held press keeps
+    // its real length.
     private const double OrbReady = 5;
     private const double RevealTakes = 8;
 
