@@ -62,9 +62,9 @@ public static class GuardianRealWindowTests
 
     public sealed class KeyboardVisit
     {
-        // Each box of the dialogue offers its button 2 to 4 s after it appears; it is looked for every second.
-        private const double BoxLookedAgain = 1;
-        private const int MostLooks = 60;
+        // Each box of the dialogue offers its button 2 to 4 s after it appears; it is looked for every half second.
+        private const double BoxLookedAgain = 0.5;
+        private const int MostLooks = 100;
 
         [SkippableFact]
         public void The_first_visit_goes_to_the_prediction_with_the_keyboard_alone_and_ctrl_c_copies_it()
@@ -88,7 +88,7 @@ public static class GuardianRealWindowTests
                 {
                     frames.Wait(BoxLookedAgain);
                     window.TapKey("ctrl+c");
-                    RealWindow.Wait(0.3);
+                    frames.Wait(0.3);
                     copied = window.Clipboard();
                     if (copied is null)
                     {
