@@ -282,60 +282,6 @@ public sealed class FilePreferenceStoreTests
         Assert.Empty(first.Reports.Concat(second.Reports));
     }
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public async Task Processes_killed_while_saving_leave_a_readable_file_with_every_completed_save(int writers)
-    {
-        using var folder = new TempFolder();
-        var random = new Random(7);
-        var lastCompleted = new int[writers];
-        var reported = new List<string>();
-        for (int round = 0; round < 25; round++)
-        {
-            var wanted = Enumerable.Range(0, writers).Select(_ => 5 + random.Next(60)).ToArray();
-            var runs = Enumerable.Range(0, writers).Select(w => Task.Run(() =>
-            {
-                using var writer = Process.Start(AppProcess.StartInfo("Astrevo.PrefsWriter.dll", new[] { "loop", folder.Path, Key(w) }))!;
-                writer.ErrorDataReceived += (_, line) =>
-                {
-                    if (line.Data is string text)
-                    {
-                        lock (reported)
-                        {
-                            reported.Add(text);
-                        }
-                    }
-                };
-                writer.BeginErrorReadLine();
-                for (int seen = 0; seen < wanted[w]; seen++)
-                {
-                    string line = writer.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"writer {w} ended early");
-                    lastCompleted[w] = int.Parse(line);
-                }
-                writer.Kill();
-                writer.WaitForExit();
-            })).ToArray();
-            await Task.WhenAll(runs);
-
-            using var document = JsonDocument.Parse(File.ReadAllBytes(folder.File(FilePreferenceStore.FileName)));
-            for (int w = 0; w < writers; w++)
-            {
-                int counter = document.RootElement.GetProperty(Key(w)).GetInt32();
-                Assert.True(counter >= lastCompleted[w], $"round {round}: the file holds save {counter} of {Key(w)}, but save {lastCompleted[w]} had completed");
-                Assert.StartsWith($"{counter}:", document.RootElement.GetProperty(Key(w) + "_Text").GetString());
-            }
-        }
-        Assert.Empty(reported);
-        Assert.Empty(Directory.GetFiles(folder.Path, Aside));
-
-        // Whatever the kills left behind goes with the next save.
-        var store = Open(folder.Path);
-        store.SetInt("Index", 1);
-        store.SaveIfDirty();
-        Assert.Empty(Directory.GetFiles(folder.Path, Temporary));
-    }
-
     private static string Key(int writer) => "Counter" + writer;
 
     private static byte[] Bytes(params object[] parts)
@@ -371,4 +317,63 @@ public sealed class FilePreferenceStoreTests
     }
 
     private FilePreferenceStore Open(string folder) => FilePreferenceStore.Open(folder, reports.Add, () => new DateTime(2024, 3, 5, 10, 0, 0));
+
+    /// <summary>The slowest case, dozens of writer processes started and killed, runs beside the others.</summary>
+    public sealed class KilledWhileSaving
+    {
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        public async Task Processes_killed_while_saving_leave_a_readable_file_with_every_completed_save(int writers)
+        {
+            using var folder = new TempFolder();
+            var random = new Random(7);
+            var lastCompleted = new int[writers];
+            var reported = new List<string>();
+            for (int round = 0; round < 25; round++)
+            {
+                var wanted = Enumerable.Range(0, writers).Select(_ => 5 + random.Next(60)).ToArray();
+                // Each writer is waited on by a thread of its own, off the pool the other tests share.
+                var runs = Enumerable.Range(0, writers).Select(w => Task.Factory.StartNew(() =>
+                {
+                    using var writer = Process.Start(AppProcess.StartInfo("Astrevo.PrefsWriter.dll", new[] { "loop", folder.Path, Key(w) }))!;
+                    writer.ErrorDataReceived += (_, line) =>
+                    {
+                        if (line.Data is string text)
+                        {
+                            lock (reported)
+                            {
+                                reported.Add(text);
+                            }
+                        }
+                    };
+                    writer.BeginErrorReadLine();
+                    for (int seen = 0; seen < wanted[w]; seen++)
+                    {
+                        string line = writer.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"writer {w} ended early");
+                        lastCompleted[w] = int.Parse(line);
+                    }
+                    writer.Kill();
+                    writer.WaitForExit();
+                }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)).ToArray();
+                await Task.WhenAll(runs);
+
+                using var document = JsonDocument.Parse(File.ReadAllBytes(folder.File(FilePreferenceStore.FileName)));
+                for (int w = 0; w < writers; w++)
+                {
+                    int counter = document.RootElement.GetProperty(Key(w)).GetInt32();
+                    Assert.True(counter >= lastCompleted[w], $"round {round}: the file holds save {counter} of {Key(w)}, but save {lastCompleted[w]} had completed");
+                    Assert.StartsWith($"{counter}:", document.RootElement.GetProperty(Key(w) + "_Text").GetString());
+                }
+            }
+            Assert.Empty(reported);
+            Assert.Empty(Directory.GetFiles(folder.Path, Aside));
+
+            // Whatever the kills left behind goes with the next save.
+            var store = FilePreferenceStore.Open(folder.Path, reported.Add, () => new DateTime(2024, 3, 5, 10, 0, 0));
+            store.SetInt("Index", 1);
+            store.SaveIfDirty();
+            Assert.Empty(Directory.GetFiles(folder.Path, Temporary));
+        }
+    }
 }

@@ -15,6 +15,7 @@ public sealed class RealWindow : IDisposable
     public const int Height = 960;
 
     private const string FirstFrameLine = "first frame shown";
+    private const double DoublePaceFrameTime = 1 / 30.0;
 
     private readonly Process app;
     private readonly string display;
@@ -42,6 +43,13 @@ public sealed class RealWindow : IDisposable
     public static string[] Arguments(TempFolder folder, string scene, params string[] more) =>
         new[] { "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00", "--data-dir", folder.Path, "--dump", folder.File("dump.json") }
             .Concat(more).ToArray();
+
+    /// <summary>
+    /// Twice the real pace on a fixed frame time: a run whose waits count the window's frames (<see cref="WatchFrames"/>)
+    /// takes half the time and half the frames, and a slow machine makes those waits longer, never too short. (The
+    /// Sphere's reveal does not come on frames of 40 ms or more.)
+    /// </summary>
+    public static string[] DoublePace { get; } = ["--dt", DoublePaceFrameTime.ToString("R", CultureInfo.InvariantCulture)];
 
     /// <summary>
     /// Starts the app and waits for its first frame; null, with the reason, where no display (or, for input, no
@@ -113,6 +121,16 @@ public sealed class RealWindow : IDisposable
         return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
     }
 
+    /// <summary>Counts from now the frames of a window started with <see cref="DoublePace"/>; skips the test where they cannot be counted.</summary>
+    public PresentedFrames WatchFrames()
+    {
+        Skip.IfNot(PresentedFrames.Available, "libXdamage is not installed: the window's frames cannot be counted");
+        return PresentedFrames.Watch(display, Window(), DoublePaceFrameTime);
+    }
+
+    /// <summary>Asks the window to close, as a window manager does when its close button is pressed.</summary>
+    public void Close() => WindowCloseRequest.Send(display, Window());
+
     /// <summary>Moves the window as a window manager would.</summary>
     public void Move(int x, int y) => Xdo("windowmove", "--sync", Window(), $"{x}", $"{y}");
 
@@ -129,9 +147,14 @@ public sealed class RealWindow : IDisposable
                     return line;
                 }
             }
-            else if (app.HasExited && unread.Count == 0)
+            else if (app.HasExited)
             {
-                break;
+                // Its last lines may still be on their way: the wait without a limit reads the output to its end.
+                app.WaitForExit();
+                if (unread.Count == 0)
+                {
+                    throw new TimeoutException($"the app ended with exit code {app.ExitCode} before it wrote such a line; it wrote:\n{string.Join("\n", written)}");
+                }
             }
         }
         throw new TimeoutException($"the app wrote no such line within {limit}; it wrote:\n{string.Join("\n", written)}");

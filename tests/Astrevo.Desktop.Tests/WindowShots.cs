@@ -48,12 +48,13 @@ public sealed class WindowShots : IDisposable
             "--scene", scene, "--size", size, "--frames", frames.ToString(), "--dt", "0.0166667", "--seed", "3",
             "--now", "2024-03-05T21:00", "--lang", "en", "--data-dir", data, "--script", scriptFile, "--screenshot", shot,
         ];
-        shots[name] = Task.Run(() =>
+        // Each run waits on its app for seconds: a thread of its own keeps it off the pool the other tests share.
+        shots[name] = Task.Factory.StartNew(() =>
         {
             var result = AppProcess.Run("Astrevo.Desktop.dll", args, new Dictionary<string, string> { ["DISPLAY"] = display!.Name });
             Assert.True(result.ExitCode == 0 && File.Exists(shot), $"{name}: exit code {result.ExitCode}: {result.Errors}");
             return shot;
-        });
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     public void Dispose()

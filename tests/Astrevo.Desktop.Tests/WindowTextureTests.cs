@@ -3,72 +3,81 @@ using System.Text.RegularExpressions;
 
 namespace Astrevo.Desktop.Tests;
 
-/// <summary>The real window under Xvfb, resized by X as a window manager would, and its full screen toggled with F11.</summary>
-public sealed partial class WindowTextureTests
+/// <summary>
+/// The real window under Xvfb, resized by X as a window manager would, and its full screen toggled with F11. Each class
+/// runs beside the other, in a window and on a display of its own.
+/// </summary>
+public static partial class WindowTextureTests
 {
     private static readonly (int Width, int Height)[] Sizes = [(600, 1000), (480, 860), (720, 1280), (420, 760), (640, 1100), (540, 900)];
 
-    [SkippableFact]
-    public void Resizing_and_toggling_full_screen_free_every_texture_they_replace()
+    public sealed class Resizes
     {
-        using var display = VirtualDisplay.Start();
-        using var folder = new TempFolder();
-        var (started, reason) = RealWindow.Start(display, ["--data-dir", folder.Path, "--now", "2024-03-05T21:00"]);
-        Skip.If(started is null, reason);
-        using var app = started!;
-
-        var start = TexturesAt(app, 540, 960);
-        long memoryAtStart = 0;
-        for (int round = 0; round < 4; round++)
+        [SkippableFact]
+        public void Resizing_and_toggling_full_screen_free_every_texture_they_replace()
         {
-            // The first round leaves the painters' working memory warm: what grows after it is what leaks.
-            if (round == 1)
-            {
-                memoryAtStart = app.ResidentBytes();
-            }
-            foreach (var (width, height) in Sizes)
-            {
-                app.Resize(width, height);
-                TexturesAt(app, width, height);
-            }
-            app.Resize(540, 960);
-            Assert.Equal(start, TexturesAt(app, 540, 960));
-        }
-        for (int toggle = 0; toggle < 2; toggle++)
-        {
-            app.TapKey("F11");
-            TexturesAt(app, 1280, 1024);
-            app.TapKey("F11");
-            Assert.Equal(start, TexturesAt(app, 540, 960));
-        }
+            using var display = VirtualDisplay.Start();
+            using var folder = new TempFolder();
+            var (started, reason) = RealWindow.Start(display, ["--data-dir", folder.Path, "--now", "2024-03-05T21:00"]);
+            Skip.If(started is null, reason);
+            using var app = started!;
 
-        // Before, every resize left its labels' old textures behind: twenty resizes grew the process by 190 MB.
-        long grown = app.ResidentBytes() - memoryAtStart;
-        Assert.True(grown < 64L << 20, $"the process grew by {grown >> 20} MB over {3 * (Sizes.Length + 1) + 4} resizes after the first round");
+            var start = TexturesAt(app, 540, 960);
+            long memoryAtStart = 0;
+            for (int round = 0; round < 4; round++)
+            {
+                // The first round leaves the painters' working memory warm: what grows after it is what leaks.
+                if (round == 1)
+                {
+                    memoryAtStart = app.ResidentBytes();
+                }
+                foreach (var (width, height) in Sizes)
+                {
+                    app.Resize(width, height);
+                    TexturesAt(app, width, height);
+                }
+                app.Resize(540, 960);
+                Assert.Equal(start, TexturesAt(app, 540, 960));
+            }
+            for (int toggle = 0; toggle < 2; toggle++)
+            {
+                app.TapKey("F11");
+                TexturesAt(app, 1280, 1024);
+                app.TapKey("F11");
+                Assert.Equal(start, TexturesAt(app, 540, 960));
+            }
+
+            // Before, every resize left its labels' old textures behind: twenty resizes grew the process by 190 MB.
+            long grown = app.ResidentBytes() - memoryAtStart;
+            Assert.True(grown < 64L << 20, $"the process grew by {grown >> 20} MB over {3 * (Sizes.Length + 1) + 4} resizes after the first round");
+        }
     }
 
-    [SkippableFact]
-    public void A_huge_stored_prediction_is_drawn_cut_in_bounded_time_and_memory()
+    public sealed class HugePrediction
     {
-        using var display = VirtualDisplay.Start();
-        using var folder = new TempFolder();
-        string huge = string.Concat(Enumerable.Repeat("Звёзды говорят: всё будет хорошо. ", 30_000))[..1_000_000];
-        File.WriteAllText(folder.File("prefs.json"), System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["Data"] = "05.03.2024", ["Text"] = huge }));
-        File.WriteAllText(folder.File("script.txt"), "20 tap 270 150\n");
+        [SkippableFact]
+        public void A_huge_stored_prediction_is_drawn_cut_in_bounded_time_and_memory()
+        {
+            using var display = VirtualDisplay.Start();
+            using var folder = new TempFolder();
+            string huge = string.Concat(Enumerable.Repeat("Звёзды говорят: всё будет хорошо. ", 30_000))[..1_000_000];
+            File.WriteAllText(folder.File("prefs.json"), System.Text.Json.JsonSerializer.Serialize(new Dictionary<string, string> { ["Data"] = "05.03.2024", ["Text"] = huge }));
+            File.WriteAllText(folder.File("script.txt"), "20 tap 270 150\n");
 
-        var clock = Stopwatch.StartNew();
-        var (started, reason) = RealWindow.Start(display, ["--frames", "300", "--dt", "0.0166667", "--data-dir", folder.Path, "--now", "2024-03-05T21:00",
-            "--script", folder.File("script.txt"), "--lang", "ru"], input: false);
-        Skip.If(started is null, reason);
-        using var app = started!;
-        long peak = app.PeakBytesUntilExit(TimeSpan.FromSeconds(90));
+            var clock = Stopwatch.StartNew();
+            var (started, reason) = RealWindow.Start(display, ["--frames", "300", "--dt", "0.0166667", "--data-dir", folder.Path, "--now", "2024-03-05T21:00",
+                "--script", folder.File("script.txt"), "--lang", "ru"], input: false);
+            Skip.If(started is null, reason);
+            using var app = started!;
+            long peak = app.PeakBytesUntilExit(TimeSpan.FromSeconds(90));
 
-        // Before, these 300 frames took 109 s and 16.7 GB.
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(45), $"300 frames took {clock.Elapsed}");
-        Assert.True(peak < 600L << 20, $"the process peaked at {peak >> 20} MB");
-        var (exitCode, errors) = app.WaitForExit();
-        Assert.True(exitCode == 0, errors);
-        Assert.Equal(huge, PreferencesFile.Read(folder.Path)["Text"].GetString());
+            // Before, these 300 frames took 109 s and 16.7 GB.
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(45), $"300 frames took {clock.Elapsed}");
+            Assert.True(peak < 600L << 20, $"the process peaked at {peak >> 20} MB");
+            var (exitCode, errors) = app.WaitForExit();
+            Assert.True(exitCode == 0, errors);
+            Assert.Equal(huge, PreferencesFile.Read(folder.Path)["Text"].GetString());
+        }
     }
 
     [GeneratedRegex(@"textures at (\d+)x(\d+): (\d+) textures alive, ([\d.]+) MB")]
