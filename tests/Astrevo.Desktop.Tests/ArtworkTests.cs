@@ -53,7 +53,7 @@ public sealed class ArtworkTests
 
     private static IEnumerable<string> SpriteNames(SceneObject node)
     {
-        if (node.Get<SpriteRenderer>() is { } sprite)
+        if (node.Get<SpriteRenderer>() is { } sprite && sprite.Sprite != SpriteRenderer.Nothing)
         {
             yield return sprite.Sprite;
         }
