@@ -271,9 +271,9 @@ public sealed partial class SceneRenderer : IDisposable
     {
         float a = Math.Clamp(color.A, 0f, 1f);
         return new RlColor(
-            (byte)(Math.Clamp(color.R, 0f, 1f) * a * 255f),
-            (byte)(Math.Clamp(color.G, 0f, 1f) * a * 255f),
-            (byte)(Math.Clamp(color.B, 0f, 1f) * a * 255f),
-            (byte)(a * 255f));
+            ColorSteps.Of(Math.Clamp(color.R, 0f, 1f) * a),
+            ColorSteps.Of(Math.Clamp(color.G, 0f, 1f) * a),
+            ColorSteps.Of(Math.Clamp(color.B, 0f, 1f) * a),
+            ColorSteps.Of(a));
     }
 }
