@@ -66,11 +66,8 @@ public sealed partial class SceneRenderer : IDisposable
         return PaintedArt.Start(sizes, PaintForUpload, labelRequests);
     }
 
-    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
-    {
-        using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
-        return (TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
-    }
+    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size) =>
+        TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => painter.Paint(key.Sprite, bitmap));
 
     /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
     public void Upload(PaintedArt art) => art.Receive(

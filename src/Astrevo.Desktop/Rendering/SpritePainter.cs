@@ -19,6 +19,13 @@ public sealed class SpritePainter
     public SKBitmap Paint(string sprite, int width, int height)
     {
         var bitmap = Bitmaps.Create(width, height);
+        Paint(sprite, bitmap);
+        return bitmap;
+    }
+
+    /// <summary>Paints the sprite over the whole of a transparent bitmap.</summary>
+    public void Paint(string sprite, SKBitmap bitmap)
+    {
         using var canvas = new SKCanvas(bitmap);
         if (book.TryGet(sprite, out var painter))
         {
@@ -37,6 +44,5 @@ public sealed class SpritePainter
             canvas.DrawRoundRect(0, 0, bitmap.Width, bitmap.Height, bitmap.Height * 0.2f, bitmap.Height * 0.2f, paint);
         }
         canvas.Flush();
-        return bitmap;
     }
 }
