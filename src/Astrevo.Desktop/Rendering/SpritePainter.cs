@@ -16,13 +16,6 @@ public sealed class SpritePainter
         this.report = report;
     }
 
-    public SKBitmap Paint(string sprite, int width, int height)
-    {
-        var bitmap = Bitmaps.Create(width, height);
-        Paint(sprite, bitmap);
-        return bitmap;
-    }
-
     /// <summary>Paints the sprite over the whole of a transparent bitmap.</summary>
     public void Paint(string sprite, SKBitmap bitmap)
     {
