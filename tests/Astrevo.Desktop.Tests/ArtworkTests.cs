@@ -44,8 +44,10 @@ public sealed class ArtworkTests
         var painter = new SpritePainter(Book, line => throw new InvalidOperationException(line));
         foreach (var (width, height) in new[] { (300, 400), (97, 333) })
         {
-            using var first = painter.Paint(sprite, width, height);
-            using var second = painter.Paint(sprite, width, height);
+            using var first = Bitmaps.Create(width, height);
+            using var second = Bitmaps.Create(width, height);
+            painter.Paint(sprite, first);
+            painter.Paint(sprite, second);
             Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()), $"{sprite} differs between two paints at {width}x{height}");
             Assert.NotEqual(0, SpriteTexture.Measure(first).Visible.Width);
         }
@@ -53,7 +55,7 @@ public sealed class ArtworkTests
 
     private static IEnumerable<string> SpriteNames(SceneObject node)
     {
-        if (node.Get<SpriteRenderer>() is { } sprite)
+        if (node.Get<SpriteRenderer>() is { } sprite && sprite.Sprite != SpriteRenderer.Nothing)
         {
             yield return sprite.Sprite;
         }

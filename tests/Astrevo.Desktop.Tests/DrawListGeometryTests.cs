@@ -90,4 +90,24 @@ public sealed class DrawListGeometryTests
         sky.Color = new Astrevo.Runtime.Color(1, 1, 1, 0.9f);
         Assert.False(fixture.DrawnOnly(night).CoversScreen);
     }
+
+    // A fade eased towards its end never quite gets there in floats: what counts is the step the window draws it at.
+    [Theory]
+    [InlineData(0.99999994f, true, true)]
+    [InlineData(254.6f / 255f, true, true)]
+    [InlineData(254.4f / 255f, true, false)]
+    [InlineData(0.6f / 255f, true, false)]
+    [InlineData(0.4f / 255f, false, false)]
+    [InlineData(0f, false, false)]
+    public void A_full_screen_picture_is_drawn_and_hides_what_lies_behind_it_by_the_step_its_alpha_comes_to(float alpha, bool drawn, bool covers)
+    {
+        var fixture = new DrawListFixture(540, 960);
+        var veil = fixture.Add(false, "Veil", 0, 0);
+        veil.Add(new SpriteRenderer("fixture/night", new Vector2(6, 10)) { Color = new Astrevo.Runtime.Color(1, 1, 1, alpha) });
+
+        var commands = fixture.Draw().Where(command => command.Node == veil).ToList();
+
+        Assert.Equal(drawn, commands.Count == 1);
+        Assert.Equal(covers, commands.Any(command => command.CoversScreen));
+    }
 }

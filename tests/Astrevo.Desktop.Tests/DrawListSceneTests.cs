@@ -38,7 +38,8 @@ public sealed class DrawListSceneTests(DrawStages stages) : IClassFixture<DrawSt
         var drawn = Commands(run.Draw()).Where(command => command.Kind == DrawKind.Picture).ToList();
 
         var pictures = run.Scene.AllObjects.SelectMany(Pictures).ToList();
-        var shown = pictures.Where(picture => picture.Node.ShownInHierarchy && picture.Alpha > 0f).ToList();
+        // A tint below one step of the framebuffer's alpha would change no pixel.
+        var shown = pictures.Where(picture => picture.Node.ShownInHierarchy && picture.Alpha >= 1f / 255f).ToList();
         Assert.NotEmpty(shown);
         Assert.True(shown.Count < pictures.Count, "the stage hides no picture, so it cannot show that hidden ones stay out");
         foreach (var (node, sprite, _) in shown)
@@ -118,7 +119,7 @@ public sealed class DrawListSceneTests(DrawStages stages) : IClassFixture<DrawSt
 
     private static IEnumerable<(SceneObject Node, string Sprite, float Alpha)> Pictures(SceneObject node)
     {
-        if (node.Get<SpriteRenderer>() is { } sprite)
+        if (node.Get<SpriteRenderer>() is { } sprite && sprite.Sprite != SpriteRenderer.Nothing)
         {
             yield return (node, sprite.Sprite, sprite.Color.A);
         }

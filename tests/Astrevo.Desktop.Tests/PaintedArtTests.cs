@@ -58,10 +58,6 @@ public sealed class PaintedArtTests
         Assert.InRange(received, 0, 5);
     }
 
-    private static (TexturePixels, (Rectangle Visible, bool Opaque)) Paint(SpriteKey key, SpriteSize size)
-    {
-        using var bitmap = Bitmaps.Create(size.Width, size.Height);
-        bitmap.Erase(SKColors.Gold);
-        return (TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
-    }
+    private static (TexturePixels, (Rectangle Visible, bool Opaque)) Paint(SpriteKey key, SpriteSize size) =>
+        TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => bitmap.Erase(SKColors.Gold));
 }

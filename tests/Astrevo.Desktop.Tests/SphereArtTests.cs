@@ -10,6 +10,7 @@ public sealed class SphereArtTests
     {
         { "sphere/space", 1080, 1920 },
         { "sphere/table", 1080, 1920 },
+        { "sphere/stage", 1080, 1920 },
         { "sphere/orb", 460, 460 },
         { "sphere/orb-stand", 345, 115 },
         { "sphere/orb-cradle", 345, 115 },
@@ -33,6 +34,30 @@ public sealed class SphereArtTests
 
         Assert.True(Region(first, 0, 0, 1, 1).MaxAlpha > 0, $"{sprite} painted nothing");
         Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()), $"{sprite} differs between two paints");
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    public void The_stage_is_the_table_drawn_over_the_sky(int width, int height)
+    {
+        using var stage = ArtPictures.Paint("sphere/stage", width, height);
+        using var sky = ArtPictures.Paint("sphere/space", width, height);
+        using var table = ArtPictures.Paint("sphere/table", width, height);
+        using (var canvas = new SKCanvas(sky))
+        {
+            canvas.DrawBitmap(table, 0, 0);
+        }
+
+        var expected = sky.GetPixelSpan();
+        var actual = stage.GetPixelSpan();
+        int worst = 0;
+        for (int i = 0; i < actual.Length; i++)
+        {
+            worst = Math.Max(worst, Math.Abs(actual[i] - expected[i]));
+        }
+        // The table painted straight onto the sky rounds once, not twice: a couple of steps apart, far below what shows.
+        Assert.InRange(worst, 0, 2);
     }
 
     public enum Cover

@@ -24,7 +24,7 @@ public sealed class SpritePlanTests
         var stand = Only(plan, "sphere/orb-stand");
         Assert.True(stand.Grows);
         Assert.Equal(3.0, (double)stand.Width / stand.Height, 1);
-        Assert.False(Only(plan, "sphere/space").Grows);
+        Assert.False(Only(plan, "sphere/stage").Grows);
     }
 
     [Fact]

@@ -97,6 +97,10 @@ public sealed class WindowHost : FrameHost
         {
             NativeHeap.Trim();
             Scene.Services.Log.Log($"textures at {Scene.ScreenWidth}x{Scene.ScreenHeight}: {GpuTextures.Summary()}");
+            foreach (var line in renderer.TextureLines())
+            {
+                Scene.Services.Log.Log(line);
+            }
             reportTextures = false;
         }
     }

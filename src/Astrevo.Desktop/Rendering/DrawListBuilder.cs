@@ -56,6 +56,8 @@ public sealed partial class DrawListBuilder
         {
             switch (components[i])
             {
+                case SpriteRenderer { Sprite: SpriteRenderer.Nothing }:
+                    break;
                 case SpriteRenderer sprite:
                     AddPicture(list, node, sprite.Sprite, sprite.Size, sprite.Color, sprite.LargestScale);
                     break;
@@ -74,7 +76,9 @@ public sealed partial class DrawListBuilder
 
     private void AddPicture(DrawList list, SceneObject node, string sprite, Vector2 size, Color color, float? largestScale)
     {
-        if (color.A <= 0f)
+        // A tint whose alpha comes to no step of the framebuffer changes no pixel, yet would cost a pass over the
+        // picture: a veil faded out towards nothing is not drawn. One faded in to the last step hides all behind it.
+        if (ColorSteps.Invisible(color.A))
         {
             return;
         }
@@ -91,7 +95,7 @@ public sealed partial class DrawListBuilder
             Tint = color,
             Picture = key,
             PaintSize = wanted,
-            CoversScreen = color.A >= 1f && node.WorldRotationZ == 0 && node.Get<Animator>() is null && Covers(centre, pixels),
+            CoversScreen = ColorSteps.Full(color.A) && node.WorldRotationZ == 0 && node.Get<Animator>() is null && Covers(centre, pixels),
         });
     }
 

@@ -14,7 +14,7 @@ public sealed class PaintedArt
 {
     // The pictures in flight, from their paint to their upload, stay within this, one at a time if larger: small
     // windows paint on every core, large ones a few full-screen pictures at a time.
-    private const long BytesInFlight = 40L << 20;
+    private const long BytesInFlight = 20L << 20;
 
     private readonly BlockingCollection<Painted> done = new();
     private readonly InFlight inFlight = new(BytesInFlight);
@@ -80,8 +80,8 @@ public sealed class PaintedArt
         painting.GetAwaiter().GetResult();
     }
 
-    // A picture's bitmap and its pixels for the GPU, mipmaps included, both alive while it is converted.
-    private static long Bytes(SpriteSize size) => 4L * size.Width * size.Height * (size.Grows ? 7 : 6) / 3;
+    // A picture's pixels for the GPU, mipmaps included, which it is painted in.
+    private static long Bytes(SpriteSize size) => 4L * size.Width * size.Height * (size.Grows ? 4 : 3) / 3;
 
     private sealed record Painted(SpriteKey Key, TexturePixels? Pixels, (Rectangle Visible, bool Opaque) Measure, TextLabel? Label, TextRequest Request, PaintedText? Text)
     {

@@ -66,11 +66,8 @@ public sealed partial class SceneRenderer : IDisposable
         return PaintedArt.Start(sizes, PaintForUpload, labelRequests);
     }
 
-    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size)
-    {
-        using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
-        return (TexturePixels.From(bitmap, size.Grows), SpriteTexture.Measure(bitmap));
-    }
+    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size) =>
+        TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => painter.Paint(key.Sprite, bitmap));
 
     /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
     public void Upload(PaintedArt art) => art.Receive(
@@ -271,9 +268,9 @@ public sealed partial class SceneRenderer : IDisposable
     {
         float a = Math.Clamp(color.A, 0f, 1f);
         return new RlColor(
-            (byte)(Math.Clamp(color.R, 0f, 1f) * a * 255f),
-            (byte)(Math.Clamp(color.G, 0f, 1f) * a * 255f),
-            (byte)(Math.Clamp(color.B, 0f, 1f) * a * 255f),
-            (byte)(a * 255f));
+            ColorSteps.Of(Math.Clamp(color.R, 0f, 1f) * a),
+            ColorSteps.Of(Math.Clamp(color.G, 0f, 1f) * a),
+            ColorSteps.Of(Math.Clamp(color.B, 0f, 1f) * a),
+            ColorSteps.Of(a));
     }
 }

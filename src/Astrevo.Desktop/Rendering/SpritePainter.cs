@@ -16,9 +16,9 @@ public sealed class SpritePainter
         this.report = report;
     }
 
-    public SKBitmap Paint(string sprite, int width, int height)
+    /// <summary>Paints the sprite over the whole of a transparent bitmap.</summary>
+    public void Paint(string sprite, SKBitmap bitmap)
     {
-        var bitmap = Bitmaps.Create(width, height);
         using var canvas = new SKCanvas(bitmap);
         if (book.TryGet(sprite, out var painter))
         {
@@ -37,6 +37,5 @@ public sealed class SpritePainter
             canvas.DrawRoundRect(0, 0, bitmap.Width, bitmap.Height, bitmap.Height * 0.2f, bitmap.Height * 0.2f, paint);
         }
         canvas.Flush();
-        return bitmap;
     }
 }

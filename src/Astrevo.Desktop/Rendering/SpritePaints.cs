@@ -73,8 +73,7 @@ public sealed class SpritePaints
 
     private void Paint(SpriteKey key, SpriteSize size) => workers.Run(() =>
     {
-        using var bitmap = painter.Paint(key.Sprite, size.Width, size.Height);
-        var measure = SpriteTexture.Measure(bitmap);
-        finished.Enqueue((key, size, TexturePixels.From(bitmap, size.Grows), measure));
+        var (pixels, measure) = TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => painter.Paint(key.Sprite, bitmap));
+        finished.Enqueue((key, size, pixels, measure));
     });
 }

@@ -58,7 +58,7 @@ public static class SpritePlan
 
     public static IEnumerable<(SpriteKey Key, SpriteSize Size)> PicturesOf(Scene scene, SceneObject node)
     {
-        if (node.Get<SpriteRenderer>() is { } sprite)
+        if (node.Get<SpriteRenderer>() is { } sprite && sprite.Sprite != SpriteRenderer.Nothing)
         {
             yield return Picture(scene, node, sprite.Sprite, sprite.Size, sprite.LargestScale);
         }

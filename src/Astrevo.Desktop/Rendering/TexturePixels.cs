@@ -1,12 +1,16 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 using SkiaSharp;
 
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// A painted picture in the GPU's RGBA layout, made off the window's thread so that the upload only copies. With
-/// mipmaps it stays smooth when drawn far smaller than painted: each level is the one above scaled down here, as
-/// the GPU would take a frame's time to do it; the levels average premultiplied colours, which keeps soft edges true.
+/// A painted picture in the GPU's RGBA layout, made off the window's thread so that the upload only copies. It is
+/// painted where it is uploaded from, and turned into that layout where it lies, so a picture in flight takes its
+/// own size once. With mipmaps it stays smooth when drawn far smaller than painted: each level is the one above
+/// scaled down here, as the GPU would take a frame's time to do it; the levels average premultiplied colours, which
+/// keeps soft edges true.
 /// </summary>
 public sealed unsafe class TexturePixels : IDisposable
 {
@@ -15,7 +19,8 @@ public sealed unsafe class TexturePixels : IDisposable
         Width = width;
         Height = height;
         Levels = levels;
-        Data = NativeMemory.Alloc((nuint)bytes);
+        // Painting starts on transparent pixels.
+        Data = NativeMemory.AllocZeroed((nuint)bytes);
     }
 
     public int Width { get; }
@@ -27,35 +32,71 @@ public sealed unsafe class TexturePixels : IDisposable
 
     public void* Data { get; private set; }
 
-    public static TexturePixels From(SKBitmap painted, bool mipmapped)
+    /// <summary>Paints a picture into a bitmap in the platform's layout, Skia's fastest, and measures its visible pixels.</summary>
+    public static (TexturePixels Pixels, (Rectangle Visible, bool Opaque) Measure) Paint(int width, int height, bool mipmapped, Action<SKBitmap> paint)
     {
-        int levels = mipmapped ? 1 + (int)Math.Log2(Math.Max(painted.Width, painted.Height)) : 1;
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        int levels = mipmapped ? 1 + (int)Math.Log2(Math.Max(width, height)) : 1;
         long bytes = 0;
         for (int level = 0; level < levels; level++)
         {
-            bytes += 4L * LevelSide(painted.Width, level) * LevelSide(painted.Height, level);
+            bytes += 4L * LevelSide(width, level) * LevelSide(height, level);
         }
-        var pixels = new TexturePixels(painted.Width, painted.Height, levels, bytes);
-        using var source = painted.PeekPixels();
-        var above = Level(pixels.Data, painted.Width, painted.Height);
-        source.ReadPixels(above);
+        var pixels = new TexturePixels(width, height, levels, bytes);
+        (Rectangle Visible, bool Opaque) measure;
+        try
+        {
+            using var painted = new SKBitmap();
+            painted.InstallPixels(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), (nint)pixels.Data);
+            paint(painted);
+            measure = SpriteTexture.Measure(painted);
+        }
+        catch
+        {
+            pixels.Dispose();
+            throw;
+        }
+        if (SKImageInfo.PlatformColorType == SKColorType.Bgra8888)
+        {
+            SwapRedAndBlue(new Span<uint>(pixels.Data, width * height));
+        }
+        var above = Level(pixels.Data, width, height);
         byte* next = (byte*)pixels.Data + above.BytesSize;
         for (int level = 1; level < levels; level++)
         {
-            var below = Level(next, LevelSide(painted.Width, level), LevelSide(painted.Height, level));
+            var below = Level(next, LevelSide(width, level), LevelSide(height, level));
             above.ScalePixels(below, SKFilterQuality.Medium);
             next += below.BytesSize;
             above.Dispose();
             above = below;
         }
         above.Dispose();
-        return pixels;
+        return (pixels, measure);
     }
 
     public void Dispose()
     {
         NativeMemory.Free(Data);
         Data = null;
+    }
+
+    // Blue and red trade places in each little-endian pixel; green and alpha stay.
+    private static void SwapRedAndBlue(Span<uint> pixels)
+    {
+        var kept = new Vector<uint>(0xFF00FF00u);
+        var low = new Vector<uint>(0x000000FFu);
+        var wide = MemoryMarshal.Cast<uint, Vector<uint>>(pixels);
+        for (int i = 0; i < wide.Length; i++)
+        {
+            var v = wide[i];
+            wide[i] = (v & kept) | (Vector.ShiftRightLogical(v, 16) & low) | Vector.ShiftLeft(v & low, 16);
+        }
+        for (int i = wide.Length * Vector<uint>.Count; i < pixels.Length; i++)
+        {
+            uint v = pixels[i];
+            pixels[i] = (v & 0xFF00FF00u) | ((v >> 16) & 0xFFu) | ((v & 0xFFu) << 16);
+        }
     }
 
     // As the GPU halves a level's sides, never below one pixel.

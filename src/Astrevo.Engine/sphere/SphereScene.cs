@@ -35,8 +35,10 @@ public static class SphereScene
         var story = scene.World.Child("Story").Add(new Story());
         scene.Camera.OrthographicSize = ViewHalfHeight;
 
-        story.Space = world.Sprite("Space", "sphere/space", 0, 0, BackdropWidth, BackdropHeight);
-        story.Stol = world.Sprite("Stol", "sphere/table", 0, 0, BackdropWidth, BackdropHeight);
+        // The table is painted into the sky's picture: the two are fitted alike and never move apart. The table's
+        // object keeps its box, where the orb's stand stands, and draws nothing itself.
+        story.Space = world.Sprite("Space", "sphere/stage", 0, 0, BackdropWidth, BackdropHeight);
+        story.Stol = world.Sprite("Stol", SpriteRenderer.Nothing, 0, 0, BackdropWidth, BackdropHeight);
         story.All = world.Child("All", 0, SphereHeight);
         Grows(story.All.Sprite("Orb_Stand", "sphere/orb-stand", 0, StandHeight, StandWidth, StandBoxHeight));
         Grows(story.All.Sprite("Orb", "sphere/orb", 0, 0, 2.4f, 2.4f)).OnClick(story.TaskOnClick);

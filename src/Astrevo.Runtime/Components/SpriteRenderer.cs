@@ -5,6 +5,9 @@ namespace Astrevo.Runtime.Components;
 /// <summary>Draws a named sprite centred on its object; Size is its bounds in world units at scale 1.</summary>
 public sealed class SpriteRenderer : Component
 {
+    /// <summary>The sprite of an object that keeps a sprite's box but whose picture another one paints.</summary>
+    public const string Nothing = "";
+
     public SpriteRenderer(string sprite, Vector2 size)
     {
         Sprite = sprite;

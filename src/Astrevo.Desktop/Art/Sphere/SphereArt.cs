@@ -9,6 +9,7 @@ internal static class SphereArt
         [
             ("sphere/space", NightSky.Paint),
             ("sphere/table", AltarTable.Paint),
+            ("sphere/stage", SphereStage.Paint),
             ("sphere/orb", CrystalOrb.Paint),
             ("sphere/orb-stand", OrbStand.PaintBack),
             ("sphere/orb-cradle", OrbStand.PaintCradle),

@@ -1,0 +1,21 @@
+namespace Astrevo.Desktop.Rendering;
+
+public sealed partial class SceneRenderer
+{
+    /// <summary>One line for the log per sprite texture: its picture, size, mipmap levels and whether this frame draws it.</summary>
+    public IEnumerable<string> TextureLines()
+    {
+        var drawn = new HashSet<SpriteKey>();
+        foreach (var command in frame.Commands)
+        {
+            if (command.Kind is DrawKind.Picture or DrawKind.Particle)
+            {
+                drawn.Add(command.Picture);
+            }
+        }
+        return sprites
+            .OrderByDescending(pair => (long)pair.Value.Texture.Width * pair.Value.Texture.Height)
+            .Select(pair => $"texture {pair.Key.Sprite} (shape {pair.Key.Shape}): {pair.Value.Texture.Width}x{pair.Value.Texture.Height}, " +
+                $"{pair.Value.Texture.Mipmaps} level{(pair.Value.Texture.Mipmaps == 1 ? "" : "s")}, {(drawn.Contains(pair.Key) ? "drawn" : "not drawn")} now");
+    }
+}
