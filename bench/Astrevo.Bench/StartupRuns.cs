@@ -4,19 +4,19 @@ namespace Astrevo.Bench;
 
 /// <summary>
 /// Starts the bare window and each scene in turn, round after round so that a busy machine weighs on all alike, and
-/// times each from its start to the line that logs its first presented frame, and to its exit.
+/// times each from its start to the line that logs its first presented frame, and to its exit. Both are the native
+/// executables in <c>folder</c>, compiled ahead of time as the app ships.
 /// </summary>
 public static class StartupRuns
 {
     private const string FirstFrameLine = "first frame shown";
 
-    public static int Run(int rounds, int width, int height)
+    public static int Run(int rounds, int width, int height, string folder)
     {
-        string folder = AppContext.BaseDirectory;
         string data = Path.Combine(Path.GetTempPath(), $"astrevo-bench-startup-{Environment.ProcessId}");
         var runs = new (string Name, string[] Args)[]
         {
-            ("bare", [Path.Combine(folder, "Astrevo.Bench.dll"), "bare-window", $"{width}", $"{height}", "1"]),
+            ("bare", [Path.Combine(folder, "Astrevo.BareWindow"), $"{width}", $"{height}", "1"]),
             ("sphere", App("sphere")),
             ("guardian", App("guardian")),
             ("horoscope", App("horoscope")),
@@ -51,19 +51,19 @@ public static class StartupRuns
         }
         return 0;
 
-        string[] App(string scene) => [Path.Combine(folder, "Astrevo.Desktop.dll"), "--scene", scene, "--size", $"{width}x{height}",
+        string[] App(string scene) => [Path.Combine(folder, "Astrevo.Desktop"), "--scene", scene, "--size", $"{width}x{height}",
             "--frames", "1", "--data-dir", data, "--verbose"];
     }
 
     private static (double FirstFrame, double Exit) Time(string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in args)
+        var start = new ProcessStartInfo(args[0]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (string arg in args[1..])
         {
             start.ArgumentList.Add(arg);
         }
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("dotnet did not start");
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{args[0]} did not start");
         double shown = double.NaN;
         process.OutputDataReceived += (_, _) => { };
         process.BeginOutputReadLine();

@@ -2,6 +2,7 @@ using Astrevo.Desktop.Services;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Astrevo.Desktop.Hosting;
 
@@ -29,9 +30,10 @@ public sealed class DesktopWindow
     /// <summary>The window opens hidden, so the desktop first sees it with its class, icon and place.</summary>
     public static ConfigFlags Flags => ConfigFlags.HiddenWindow;
 
-    public void Show(DisplayScale scale)
+    /// <summary>Shows the window with its identity; the icons, painted meanwhile, are freed once set.</summary>
+    public void Show(DisplayScale scale, SKBitmap[] icons)
     {
-        WindowIdentity.Apply(options.Scene, new CultureLocale(), Session.Report);
+        WindowIdentity.Apply(options.Scene, new CultureLocale(), icons, Session.Report);
         placement.PlaceWindow(scale);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }

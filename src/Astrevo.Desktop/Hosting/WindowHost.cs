@@ -18,6 +18,7 @@ public sealed class WindowHost : FrameHost
     private readonly IFrameProbe? probe;
     private readonly ButtonHover hover = new();
     private double? resizedAt;
+    private TimeSpan firstShownAfter;
 
     // Once all is painted for the window's size, the memory painting freed goes back to the system and one log line
     // counts the textures, which stay the same for a size.
@@ -83,6 +84,11 @@ public sealed class WindowHost : FrameHost
             ScreenshotFailure = WindowScreenshot.Save(path);
         }
         Raylib.EndDrawing();
+        // Timed at the present, before the preferences are saved and the line is written.
+        if (Scene.Time.FrameCount == 1)
+        {
+            firstShownAfter = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        }
     }
 
     protected override void FrameEnded()
@@ -90,8 +96,7 @@ public sealed class WindowHost : FrameHost
         probe?.FramePresented();
         if (Scene.Time.FrameCount == 1)
         {
-            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-            Scene.Services.Log.Log($"first frame shown {sinceStart.TotalMilliseconds:0} ms after start");
+            Scene.Services.Log.Log($"first frame shown {firstShownAfter.TotalMilliseconds:0} ms after start");
         }
         if (reportTextures && resizedAt is null && !renderer.Painting)
         {

@@ -20,20 +20,25 @@ public static class WindowIdentity
         _ => IconKind.Horoscope,
     };
 
-    /// <summary>Called while the window is still hidden: a desktop reads the class when the window is first shown.</summary>
-    public static void Apply(SceneName scene, ILocale locale, Action<string> report)
+    /// <summary>The window's icons at every size, straight alpha; painted on any thread, while the window opens.</summary>
+    public static SKBitmap[] PaintIcons(SceneName scene) => IconSizes.Select(size => Unpremultiplied(IconArt.Paint(Icon(scene), size))).ToArray();
+
+    /// <summary>
+    /// Called while the window is still hidden: a desktop reads the class when the window is first shown. The icons
+    /// are freed once set.
+    /// </summary>
+    public static void Apply(SceneName scene, ILocale locale, SKBitmap[] icons, Action<string> report)
     {
         Raylib.SetWindowTitle(WindowTitle.For(scene, locale));
-        SetIcons(Icon(scene));
+        SetIcons(icons);
         if (OperatingSystem.IsLinux() && !X11WindowClass.Set(ClassName(scene)))
         {
             report("the window's class could not be set: the desktop may not match the window to its launcher");
         }
     }
 
-    private static unsafe void SetIcons(IconKind kind)
+    private static unsafe void SetIcons(SKBitmap[] bitmaps)
     {
-        var bitmaps = IconSizes.Select(size => Unpremultiplied(IconArt.Paint(kind, size))).ToArray();
         try
         {
             var images = stackalloc Image[bitmaps.Length];

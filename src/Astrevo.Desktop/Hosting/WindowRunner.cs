@@ -19,13 +19,15 @@ public static class WindowRunner
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | DesktopWindow.Flags;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
-        if (OperatingSystem.IsLinux() && X11Display.Problem() is string problem)
+        var (problem, predicted) = OperatingSystem.IsLinux() ? X11Display.Ask() : (null, DisplayScale.One);
+        if (problem is not null)
         {
             throw new UsageException(problem);
         }
-        var preparing = ScenePreparation.Start(open, art, X11ContentScale.Predicted().Pixels(desktop.Size), desktop.Fullscreen);
+        var preparing = ScenePreparation.Start(open, art, predicted.Pixels(desktop.Size), desktop.Fullscreen);
+        var icons = Task.Run(() => WindowIdentity.PaintIcons(options.Scene));
         var scale = OpenWindow(desktop.Size, probe);
-        desktop.Show(scale);
+        desktop.Show(scale, icons.GetAwaiter().GetResult());
         var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
         var scene = session.Scene;
         session.Script.Scale = scale;

@@ -8,32 +8,6 @@ namespace Astrevo.Desktop.Hosting;
 /// </summary>
 public static class X11ContentScale
 {
-    /// <summary>1 where there is no X display to ask.</summary>
-    public static DisplayScale Predicted()
-    {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            return DisplayScale.One;
-        }
-        try
-        {
-            nint display = Xlib.XOpenDisplay(null);
-            if (display == 0)
-            {
-                return DisplayScale.One;
-            }
-            try
-            {
-                return DisplayScale.FromResources(Marshal.PtrToStringUTF8(Xlib.XResourceManagerString(display)));
-            }
-            finally
-            {
-                Xlib.XCloseDisplay(display);
-            }
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return DisplayScale.One;
-        }
-    }
+    /// <summary>The scale of an open display connection.</summary>
+    public static DisplayScale Of(nint display) => DisplayScale.FromResources(Marshal.PtrToStringUTF8(Xlib.XResourceManagerString(display)));
 }

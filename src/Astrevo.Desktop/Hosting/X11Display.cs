@@ -1,23 +1,23 @@
 namespace Astrevo.Desktop.Hosting;
 
 /// <summary>
-/// Asks the X server that DISPLAY names whether it answers. The window library crashes rather than fails when it
-/// finds no display, so this is asked before a window is opened.
+/// Asks the X server that DISPLAY names whether it answers, and the scale it gives windows, on one connection. The
+/// window library crashes rather than fails when it finds no display, so this is asked before a window is opened.
 /// </summary>
 public static class X11Display
 {
     private const int Attempts = 3;
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(150);
 
-    /// <summary>Null when a window can open on this display, else the line that says why not.</summary>
-    public static string? Problem()
+    /// <summary>The display's scale when a window can open on it, else the line that says why not.</summary>
+    public static (string? Problem, DisplayScale Scale) Ask()
     {
         string name = Environment.GetEnvironmentVariable("DISPLAY") ?? "";
         if (name.Length == 0)
         {
-            return string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            return (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
                 ? "cannot open a window: no display server is set (DISPLAY), or run with --headless"
-                : "cannot open a window: the window draws through X11 and DISPLAY is not set (start Xwayland), or run with --headless";
+                : "cannot open a window: the window draws through X11 and DISPLAY is not set (start Xwayland), or run with --headless", DisplayScale.One);
         }
         try
         {
@@ -27,16 +27,22 @@ public static class X11Display
                 nint display = Xlib.XOpenDisplay(null);
                 if (display != 0)
                 {
-                    Xlib.XCloseDisplay(display);
-                    return null;
+                    try
+                    {
+                        return (null, X11ContentScale.Of(display));
+                    }
+                    finally
+                    {
+                        Xlib.XCloseDisplay(display);
+                    }
                 }
                 Thread.Sleep(RetryPause);
             }
-            return $"cannot open a window: the display '{name}' (DISPLAY) does not answer, or run with --headless";
+            return ($"cannot open a window: the display '{name}' (DISPLAY) does not answer, or run with --headless", DisplayScale.One);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            return $"cannot open a window: the X11 client library {Xlib.Library} is not installed, or run with --headless";
+            return ($"cannot open a window: the X11 client library {Xlib.Library} is not installed, or run with --headless", DisplayScale.One);
         }
     }
 }

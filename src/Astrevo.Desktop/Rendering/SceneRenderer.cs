@@ -28,6 +28,8 @@ public sealed partial class SceneRenderer : IDisposable
     private int framesDrawn;
     private bool hiddenLayersPainted;
     private Dictionary<SpriteKey, SpriteSize> paintLater = new();
+    private PaintedArt? seenThrough;
+    private Dictionary<SpriteKey, SpriteSize> underCover = new();
     private HashSet<SpriteKey>? repaintedPictures;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
@@ -51,32 +53,61 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>
     /// Paints every sprite the first frame shows, once for each shape and at the largest size it will be shown, and
     /// every label it shows. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
-    /// or a box that shows later) is painted in the background once frames run.
+    /// or a box that shows later) is painted in the background once frames run, and so is what only a full-screen
+    /// picture on top hides, right after the first frame.
     /// </summary>
     public PaintedArt PaintAll()
     {
         var (shown, hidden) = SpritePlan.ShownAndHidden(scene);
         paintLater = hidden;
-        var sizes = shown.Where(pair => !sprites.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
+        frame.Clear();
+        builder.AddScene(frame);
+        var (cover, under) = SpritePlan.UnderTopCover(frame);
+        frame.Clear();
+        bool coverSeenThrough = cover is { } known && sprites.TryGetValue(known, out var texture) && !texture.Opaque;
+        underCover = coverSeenThrough
+            ? new()
+            : shown.Where(pair => under.Contains(pair.Key) && !sprites.ContainsKey(pair.Key)).ToDictionary();
+        var sizes = shown.Where(pair => !sprites.ContainsKey(pair.Key) && !underCover.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ShownInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
-        return PaintedArt.Start(sizes, PaintForUpload, labelRequests);
+        return PaintedArt.Start(sizes, (key, size) => key == cover ? PaintCover(key, size) : PaintForUpload(key, size), labelRequests);
     }
 
     private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size) =>
         TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => painter.Paint(key.Sprite, bitmap));
 
     /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
-    public void Upload(PaintedArt art) => art.Receive(
-        (key, pixels, measure) =>
+    public void Upload(PaintedArt art)
+    {
+        art.Receive(PutSprite, labels.Put);
+        if (Interlocked.Exchange(ref seenThrough, null) is { } under)
         {
-            sprites[key] = SpriteTexture.Upload(pixels, measure);
-            pixels.Dispose();
-        },
-        labels.Put);
+            under.Receive(PutSprite, labels.Put);
+            underCover.Clear();
+        }
+    }
+
+    // A cover that comes out see-through hides nothing: what lies under it is needed for the first frame too, and is
+    // painted as soon as that is known.
+    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintCover(SpriteKey key, SpriteSize size)
+    {
+        var painted = PaintForUpload(key, size);
+        if (!painted.Item2.Opaque && underCover.Count > 0)
+        {
+            seenThrough = PaintedArt.Start(underCover.Select(pair => (pair.Key, pair.Value)).ToList(), PaintForUpload, []);
+        }
+        return painted;
+    }
+
+    private void PutSprite(SpriteKey key, TexturePixels pixels, (Rectangle Visible, bool Opaque) measure)
+    {
+        sprites[key] = SpriteTexture.Upload(pixels, measure);
+        pixels.Dispose();
+    }
 
     /// <summary>
     /// Paints every sprite afresh at the sizes it is drawn at now, after the window changed size, on workers; each
@@ -131,6 +162,10 @@ public sealed partial class SceneRenderer : IDisposable
             treeReadsPainted = builder.TreeReads;
             hiddenLayersPainted = false;
         }
+        if (framesDrawn == 1)
+        {
+            PaintUnderCover();
+        }
         // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
         if (framesDrawn < PaintAheadAfter)
         {
@@ -145,7 +180,12 @@ public sealed partial class SceneRenderer : IDisposable
             }
             PaintAhead();
         }
-        DrawCommands(FirstSeen());
+        int first = FirstSeen();
+        if (underCover.Count > 0)
+        {
+            AwaitUnderCover(first);
+        }
+        DrawCommands(first);
     }
 
     /// <summary>Draws the focus ring around the button the keyboard would press, if any.</summary>
@@ -165,6 +205,55 @@ public sealed partial class SceneRenderer : IDisposable
         workers.Dispose();
         labels.Dispose();
         spritePaints.Discard();
+    }
+
+    private void PaintUnderCover()
+    {
+        foreach (var (key, size) in underCover)
+        {
+            if (!spritePaints.Asked(key))
+            {
+                spritePaints.Start(key, size);
+            }
+        }
+    }
+
+    // A frame that would show a picture still under way from beneath the first cover waits for it, so that no frame
+    // looks other than it would had everything been painted before the first.
+    private void AwaitUnderCover(int first)
+    {
+        ForgetUploadedUnderCover();
+        while (ShowsUnderCover(first))
+        {
+            PaintUnderCover();
+            Thread.Sleep(1);
+            spritePaints.UploadFinished(sprites, long.MaxValue);
+            ForgetUploadedUnderCover();
+        }
+    }
+
+    private void ForgetUploadedUnderCover()
+    {
+        foreach (var key in underCover.Keys)
+        {
+            if (sprites.ContainsKey(key))
+            {
+                underCover.Remove(key);
+            }
+        }
+    }
+
+    private bool ShowsUnderCover(int first)
+    {
+        for (int i = first; i < frame.Count; i++)
+        {
+            ref readonly var command = ref frame[i];
+            if (command.Kind is DrawKind.Picture or DrawKind.Particle && underCover.ContainsKey(command.Picture))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // The last command whose picture is opaque and fills the screen hides all before it.

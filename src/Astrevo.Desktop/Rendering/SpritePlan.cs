@@ -36,6 +36,36 @@ public static class SpritePlan
         return (all.Where(pair => shown.Contains(pair.Key)).ToDictionary(), all.Where(pair => !shown.Contains(pair.Key)).ToDictionary());
     }
 
+    /// <summary>
+    /// The topmost picture that would hide all before it, if painted opaque, and the pictures drawn only before it:
+    /// none of those is seen while it covers the screen. Null and none when nothing covers the screen.
+    /// </summary>
+    public static (SpriteKey? Cover, HashSet<SpriteKey> Under) UnderTopCover(DrawList list)
+    {
+        int cover = list.Count - 1;
+        while (cover >= 0 && !(list[cover].Kind == DrawKind.Picture && list[cover].CoversScreen))
+        {
+            cover--;
+        }
+        var under = new HashSet<SpriteKey>();
+        if (cover < 0)
+        {
+            return (null, under);
+        }
+        for (int i = 0; i < cover; i++)
+        {
+            if (list[i].Kind is DrawKind.Picture or DrawKind.Particle)
+            {
+                under.Add(list[i].Picture);
+            }
+        }
+        for (int i = cover; i < list.Count; i++)
+        {
+            under.Remove(list[i].Picture);
+        }
+        return (list[cover].Picture, under);
+    }
+
     private static (Dictionary<SpriteKey, SpriteSize> All, HashSet<SpriteKey> Shown) Split(Scene scene)
     {
         var plan = new Dictionary<SpriteKey, SpriteSize>();
