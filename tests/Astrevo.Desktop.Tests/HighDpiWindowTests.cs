@@ -4,9 +4,10 @@ namespace Astrevo.Desktop.Tests;
 
 /// <summary>
 /// The real window on a desktop that doubles its pixels (Xft.dpi 192): it keeps its logical size, while the scene is
-/// laid out, painted and drawn in the framebuffer's real pixels and real X input lands where a person points.
+/// laid out, painted and drawn in the framebuffer's real pixels and real X input lands where a person points. Each
+/// class runs beside the other, on displays of its own.
 /// </summary>
-public sealed class HighDpiWindowTests
+public static class HighDpiWindowTests
 {
     private const int Doubled = 192;
     private const string Unavailable = "no virtual display with an Xft.dpi: Xvfb or xprop is not installed";
@@ -19,63 +20,70 @@ public sealed class HighDpiWindowTests
     private const double GreetingButton = 11.5;
     private const double NameField = 2.5;
 
-    [SkippableFact]
-    public void A_logical_window_draws_into_real_pixels_presses_the_button_under_a_click_and_is_remembered_at_its_logical_size_after_a_resize()
+    public sealed class Input
     {
-        using var folder = new TempFolder();
-        var button = GuardianLayout(folder).ScreenPoint("Ramka_Start_Ne_Zahodili_Button", RealWindow.Height);
-        using var display = VirtualDisplay.Start(LargeScreen, Doubled);
-        Skip.If(display is null, Unavailable);
-        var quietAds = new Dictionary<string, string> { ["ASTREVO_SETTINGS"] = AppProcess.SettingsWith("houseAdLoadDelay", "60") };
-        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "1200"), quietAds);
-        Skip.If(window is null, reason);
-        string textures, resized;
-        using (window)
+        [SkippableFact]
+        public void A_logical_window_draws_into_real_pixels_presses_the_button_under_a_click_and_is_remembered_at_its_logical_size_after_a_resize()
         {
-            var geometry = window!.Geometry();
-            Assert.Equal((1080, 1920), (geometry.Width, geometry.Height));
-            textures = window.WaitForLine(line => line.StartsWith("textures at", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
-            RealWindow.Wait(GreetingButton);
-            // The button's place in the logical window, in the pixels X counts.
-            window.QuickClick(button * 2);
-            RealWindow.Wait(NameField);
-            window.Type("Renata");
-            window.TapKey("Return");
-            // As a window manager resizes it: in pixels.
-            window.Resize(900, 1300);
-            resized = window.WaitForLine(line => line.StartsWith("textures at", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
-            var (exitCode, errors) = window.WaitForExit();
-            Assert.True(exitCode == 0, errors);
+            using var folder = new TempFolder();
+            var button = GuardianLayout(folder).ScreenPoint("Ramka_Start_Ne_Zahodili_Button", RealWindow.Height);
+            using var display = VirtualDisplay.Start(LargeScreen, Doubled);
+            Skip.If(display is null, Unavailable);
+            var quietAds = new Dictionary<string, string> { ["ASTREVO_SETTINGS"] = AppProcess.SettingsWith("houseAdLoadDelay", "60") };
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", "--frames", "1200"), quietAds);
+            Skip.If(window is null, reason);
+            string textures, resized;
+            using (window)
+            {
+                var geometry = window!.Geometry();
+                Assert.Equal((1080, 1920), (geometry.Width, geometry.Height));
+                textures = window.WaitForLine(line => line.StartsWith("textures at", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+                RealWindow.Wait(GreetingButton);
+                // The button's place in the logical window, in the pixels X counts.
+                window.QuickClick(button * 2);
+                RealWindow.Wait(NameField);
+                window.Type("Renata");
+                window.TapKey("Return");
+                // As a window manager resizes it: in pixels.
+                window.Resize(900, 1300);
+                resized = window.WaitForLine(line => line.StartsWith("textures at", StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+                window.Close();
+                var (exitCode, errors) = window.WaitForExit();
+                Assert.True(exitCode == 0, errors);
+            }
+            Assert.StartsWith("textures at 1080x1920:", textures);
+            Assert.StartsWith("textures at 900x1300:", resized);
+            var prefs = PreferencesFile.Read(folder.Path);
+            Assert.True(prefs.TryGetValue("Name", out var name), "the click at the button's place did not press it: the name was never asked for");
+            Assert.Equal("Renata", name.GetString());
+            var place = new WindowPlaceFile(folder.Path).Read(SceneName.Guardian);
+            Assert.True(place is { Width: 450, Height: 650 }, $"the window was remembered as {place}");
         }
-        Assert.StartsWith("textures at 1080x1920:", textures);
-        Assert.StartsWith("textures at 900x1300:", resized);
-        var prefs = PreferencesFile.Read(folder.Path);
-        Assert.True(prefs.TryGetValue("Name", out var name), "the click at the button's place did not press it: the name was never asked for");
-        Assert.Equal("Renata", name.GetString());
-        var place = new WindowPlaceFile(folder.Path).Read(SceneName.Guardian);
-        Assert.True(place is { Width: 450, Height: 650 }, $"the window was remembered as {place}");
     }
 
-    [SkippableFact]
-    public void The_screenshot_has_the_real_pixels_and_edges_as_sharp_as_a_plain_window_of_that_many()
+    public sealed class Screenshot
     {
-        using var doubledDisplay = VirtualDisplay.Start(LargeScreen, Doubled);
-        using var plainDisplay = VirtualDisplay.Start(LargeScreen);
-        Skip.If(doubledDisplay is null || plainDisplay is null, Unavailable);
-        using var folder = new TempFolder();
+        [SkippableFact]
+        public void The_screenshot_has_the_real_pixels_and_edges_as_sharp_as_a_plain_window_of_that_many()
+        {
+            using var doubledDisplay = VirtualDisplay.Start(LargeScreen, Doubled);
+            using var plainDisplay = VirtualDisplay.Start(LargeScreen);
+            Skip.If(doubledDisplay is null || plainDisplay is null, Unavailable);
+            using var folder = new TempFolder();
 
-        var plainShot = Task.Run(() => RevealedSphere(plainDisplay!, folder, "plain", "1080x1920", "20 tap 540 300"));
-        string doubledShot = RevealedSphere(doubledDisplay!, folder, "doubled", "540x960", "20 tap 270 150");
-        using var doubled = new ScreenshotPixels(doubledShot);
-        using var plain = new ScreenshotPixels(plainShot.GetAwaiter().GetResult());
+            var plainShot = Task.Run(() => RevealedSphere(plainDisplay!, folder, "plain", "1080x1920", "20 tap 540 300"));
+            string doubledShot = RevealedSphere(doubledDisplay!, folder, "doubled", "540x960", "20 tap 270 150");
+            using var doubled = new ScreenshotPixels(doubledShot);
+            using var plain = new ScreenshotPixels(plainShot.GetAwaiter().GetResult());
 
-        Assert.Equal((1080, 1920), (doubled.Width, doubled.Height));
-        double plainLetters = LetterSharpness(plain);
-        double doubledLetters = LetterSharpness(doubled);
-        Assert.True(plainLetters > 0.4, $"the plain window's letters are smeared already: median sharpness {plainLetters:F2}");
-        Assert.True(doubledLetters > 0.8 * plainLetters, $"the doubled window's letters are softer: median sharpness {doubledLetters:F2} against {plainLetters:F2}");
-        double difference = MeanDifference(doubled, plain);
-        Assert.True(difference < 8, $"the doubled window shows another picture than the plain one: luma differs by {difference:F1} on average");
+            Assert.Equal((1080, 1920), (doubled.Width, doubled.Height));
+            double plainLetters = LetterSharpness(plain);
+            double doubledLetters = LetterSharpness(doubled);
+            Assert.True(plainLetters > 0.4, $"the plain window's letters are smeared already: median sharpness {plainLetters:F2}");
+            Assert.True(doubledLetters > 0.8 * plainLetters, $"the doubled window's letters are softer: median sharpness {doubledLetters:F2} against {plainLetters:F2}");
+            double difference = MeanDifference(doubled, plain);
+            Assert.True(difference < 8, $"the doubled window shows another picture than the plain one: luma differs by {difference:F1} on average");
+        }
     }
 
     private static double MeanDifference(ScreenshotPixels a, ScreenshotPixels b)
@@ -110,8 +118,8 @@ public sealed class HighDpiWindowTests
         string[] args =
         [
             "--scene", "sphere", "--size", size, "--frames", "700", "--dt", "0.0166667", "--seed", "3", "--now", "2024-03-05T21:00",
-            "--lang", "en", "--data-dir", data, "--script", script, "--screenshot", shot,
-        ];
+                "--lang", "en", "--data-dir", data, "--script", script, "--screenshot", shot,
+            ];
         var result = AppProcess.Run("Astrevo.Desktop.dll", args, new Dictionary<string, string> { ["DISPLAY"] = display.Name });
         Assert.True(result.ExitCode == 0 && File.Exists(shot), $"{name}: exit code {result.ExitCode}: {result.Errors}");
         return shot;
