@@ -58,6 +58,23 @@ public sealed class PaintedArtTests
         Assert.InRange(received, 0, 5);
     }
 
+    [Fact]
+    public async Task Paints_thrown_away_end_without_a_receiver_and_those_not_begun_are_skipped()
+    {
+        // More full-size pictures than may be in flight together: without a receiver they would wait for ever.
+        var sprites = Enumerable.Range(0, 40).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048, false))).ToList();
+        int painted = 0;
+        var art = PaintedArt.Start(sprites, (key, size) =>
+        {
+            Interlocked.Increment(ref painted);
+            return Paint(key, size);
+        }, []);
+
+        // Throws when the paints still wait for an upload.
+        await Task.Run(art.Discard).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.InRange(painted, 0, sprites.Count - 1);
+    }
+
     private static (TexturePixels, (Rectangle Visible, bool Opaque)) Paint(SpriteKey key, SpriteSize size) =>
         TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => bitmap.Erase(SKColors.Gold));
 }

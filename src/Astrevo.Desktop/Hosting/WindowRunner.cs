@@ -42,6 +42,7 @@ public static class WindowRunner
             // The window came out at another pixel size than foreseen (another scale, or a place kept on a small
             // monitor): lay the scene out and paint it again for the real one.
             scene.Resize(PixelWindow.Size.Width, PixelWindow.Size.Height);
+            painted?.Discard();
             painted = null;
         }
         renderer.Upload(painted ?? renderer.PaintAll());

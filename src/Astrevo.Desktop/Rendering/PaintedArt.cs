@@ -19,6 +19,7 @@ public sealed class PaintedArt
     private readonly BlockingCollection<Painted> done = new();
     private readonly InFlight inFlight = new(BytesInFlight);
     private readonly Task painting;
+    private volatile bool discarded;
 
     private PaintedArt(IReadOnlyList<(long Bytes, Func<Painted> Paint)> paints)
     {
@@ -30,6 +31,10 @@ public sealed class PaintedArt
                 var inOrder = Partitioner.Create(paints, EnumerablePartitionerOptions.NoBuffering);
                 Parallel.ForEach(inOrder, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, paint =>
                 {
+                    if (discarded)
+                    {
+                        return;
+                    }
                     inFlight.Take(paint.Bytes);
                     done.Add(paint.Paint() with { Bytes = paint.Bytes });
                 });
@@ -78,6 +83,16 @@ public sealed class PaintedArt
         }
         // A paint that failed is thrown here, on the window's thread, as it was before painting went off it.
         painting.GetAwaiter().GetResult();
+    }
+
+    /// <summary>
+    /// Throws away what was painted for a size the window did not come out at: the paints not begun are skipped, and
+    /// those in flight are freed as they finish, so none waits for an upload that never comes.
+    /// </summary>
+    public void Discard()
+    {
+        discarded = true;
+        Receive((_, pixels, _) => pixels.Dispose(), (_, _, text) => text.Bitmap.Dispose());
     }
 
     // A picture's pixels for the GPU, mipmaps included, which it is painted in.
