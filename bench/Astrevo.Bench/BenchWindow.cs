@@ -16,7 +16,7 @@ public static class BenchWindow
             "--script", scriptFile, "--now", "2024-03-05T21:00", "--seed", "1" }.Concat(more).ToArray());
         var settings = SettingsFile.Load(SettingsFile.DefaultPath);
         Session? opened = null;
-        WindowRunner.Run(options, () => opened = new Session(options, data, settings, InputScript.Load(scriptFile)), Artwork.Book(), probe);
+        WindowRunner.Run(options, data, () => opened = new Session(options, data, settings, InputScript.Load(scriptFile)), Artwork.Book(), probe);
         opened?.Dispose();
         Directory.Delete(data, recursive: true);
     }

@@ -39,7 +39,7 @@ public static class Program
                 Session? opened = null;
                 try
                 {
-                    WindowRunner.Run(options, () => opened = new Session(options, dataDir, settings, script), Artwork.Book());
+                    WindowRunner.Run(options, dataDir, () => opened = new Session(options, dataDir, settings, script), Artwork.Book());
                 }
                 finally
                 {

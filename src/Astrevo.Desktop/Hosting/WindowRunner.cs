@@ -12,10 +12,10 @@ public static class WindowRunner
     /// Opens the window on this thread while another builds the session, loads the scene and paints its art,
     /// so the first frame comes as soon as both are done.
     /// </summary>
-    public static void Run(Options options, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
+    public static void Run(Options options, string dataFolder, Func<Session> open, ArtBook art, IFrameProbe? probe = null)
     {
         NativeHeap.Configure();
-        var desktop = new DesktopWindow(options, Session.DataFolder(options));
+        var desktop = new DesktopWindow(options, dataFolder);
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | DesktopWindow.Flags;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
