@@ -11,32 +11,41 @@ namespace Astrevo.Desktop.Tests;
 public sealed class SpritePlanTests
 {
     [Theory]
-    [InlineData(1080, 1920, 2048)]
-    [InlineData(540, 960, 1152)]
-    [InlineData(1280, 720, 864)]
-    public void The_orb_is_painted_for_five_times_its_first_size_within_the_texture_limit(int width, int height, int side)
+    [InlineData(1080, 1920, 461, 2048)]
+    [InlineData(540, 960, 231, 1152)]
+    [InlineData(1280, 720, 173, 864)]
+    public void The_orb_is_painted_at_its_first_size_and_drawn_asking_for_five_times_that_within_the_texture_limit(int width, int height, int first, int largest)
     {
-        var plan = Plan(SceneName.Sphere, width, height);
+        var scene = Loaded(SceneName.Sphere, width, height);
+        var plan = SpritePlan.For(scene);
 
         var orb = Only(plan, "sphere/orb");
-        Assert.Equal((side, side, true), (orb.Width, orb.Height, orb.Grows));
+        Assert.Equal((first, first, false), (orb.Width, orb.Height, orb.Grows));
+        var grown = Command(scene, "Orb").PaintSize;
+        Assert.Equal((largest, largest, true), (grown.Width, grown.Height, grown.Grows));
         // The stand grows with it and keeps its own 3:1 shape however it is capped.
-        var stand = Only(plan, "sphere/orb-stand");
+        var stand = Command(scene, "Orb_Stand").PaintSize;
         Assert.True(stand.Grows);
         Assert.Equal(3.0, (double)stand.Width / stand.Height, 1);
         Assert.False(Only(plan, "sphere/stage").Grows);
+        Assert.False(Command(scene, "Space").PaintSize.Grows);
     }
 
     [Fact]
-    public void Zodiac_signs_are_painted_for_their_risen_size_and_full_screen_art_for_the_screen()
+    public void Zodiac_signs_are_painted_at_their_resting_size_for_now_and_full_screen_art_for_the_screen()
     {
-        var plan = Plan(SceneName.Horoscope, 1080, 1920);
+        var scene = Loaded(SceneName.Horoscope, 1080, 1920);
+        var plan = SpritePlan.For(scene);
 
-        // Shown at half of their 560 units (give or take their idle breath), they rise to 1.2.
+        // Shown at half of their 560 units (give or take their idle breath), they rise to 1.2 later.
         var sign = Only(plan, "horoscope/sign-4");
-        Assert.True(sign.Grows);
+        Assert.False(sign.Grows);
         Assert.Equal(sign.Width, sign.Height);
-        Assert.InRange(sign.Width, 672 * 0.97, 672 * 1.03);
+        Assert.InRange(sign.Width, 280 * 0.97, 280 * 1.03);
+        var node = scene.AllObjects.Single(node => node.Name == "Button_5_Lev");
+        var (_, _, risen) = SpritePlan.PicturesOf(scene, node).Single();
+        Assert.True(risen.Grows);
+        Assert.InRange(risen.Width, 672 * 0.97, 672 * 1.03);
         var night = Only(plan, "horoscope/night");
         Assert.Equal((1080, 1920, false), (night.Width, night.Height, night.Grows));
     }
@@ -77,7 +86,7 @@ public sealed class SpritePlanTests
             Assert.DoesNotContain(shown, pair => pair.Key.Sprite == later);
             Assert.Contains(hidden, pair => pair.Key.Sprite == later);
         }
-        // A picture shown small now and larger later is painted once, at the larger size; none is left out.
+        // A picture shown by two objects is painted once, for the larger; none is left out.
         Assert.All(shown.Concat(hidden), pair => Assert.Equal(all[pair.Key], pair.Value));
         Assert.Equal(all.Count, shown.Count + hidden.Count);
     }
@@ -92,6 +101,14 @@ public sealed class SpritePlanTests
         SceneCatalog.Build(name, scene, TestSettings.App);
         scene.Load();
         return scene;
+    }
+
+    // The scene's draw command for an object that is shown now.
+    private static DrawCommand Command(Scene scene, string name)
+    {
+        var list = new DrawList();
+        new DrawListBuilder(scene, label => label.Text).AddScene(list);
+        return list.Commands.ToArray().Single(command => command.Node?.Name == name);
     }
 
     private static SpriteSize Only(Dictionary<SpriteKey, SpriteSize> plan, string sprite) =>

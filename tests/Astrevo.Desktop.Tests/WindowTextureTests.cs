@@ -80,6 +80,62 @@ public static partial class WindowTextureTests
         }
     }
 
+    public sealed class PictureLifetimes
+    {
+        [SkippableFact]
+        public void The_orb_takes_its_large_picture_only_once_it_grows_and_the_faded_veil_and_closed_card_give_theirs_back()
+        {
+            using var display = VirtualDisplay.Start();
+            var sphere = Reports(display, "sphere", "100 tap 270 150\n200 click Orb\n", 450);
+            var horoscope = Reports(display, "horoscope", "170 click Interstitial_Close\n", 300);
+            Skip.If(sphere is null || horoscope is null, VirtualDisplay.Missing);
+
+            // Painted at its resting 231 pixels first, it is painted afresh for five times that once it grows.
+            Assert.Contains(sphere, report => report["sphere/orb"].Contains("231x231, 1 level,"));
+            Assert.Contains("1152x1152, 11 levels", sphere[^1]["sphere/orb"]);
+            Assert.Contains("sphere/frost", sphere[0].Keys);
+            Assert.DoesNotContain("sphere/frost", sphere[^1].Keys);
+            // A curtain painted on half of its full-screen box keeps that half.
+            Assert.All(sphere, report => Assert.Contains("270x952, 1 level, visible 270x952", report["sphere/curtain-left"]));
+
+            Assert.All(["house/card", "house/halo", "house/button", "house/close", "horoscope/logo-bg"], sprite => Assert.DoesNotContain(sprite, horoscope[^1].Keys));
+            // The card's emblems are the scenes' own pictures, which stay.
+            Assert.Contains("horoscope/logo", horoscope[^1].Keys);
+        }
+
+        // Each report of the textures, once painting settled, as the line of each picture by its name.
+        private static List<Dictionary<string, string>>? Reports(VirtualDisplay? display, string scene, string script, int frames)
+        {
+            using var folder = new TempFolder();
+            File.WriteAllText(folder.File("script.txt"), script);
+            var (started, _) = RealWindow.Start(display, RealWindow.Arguments(folder, scene, [.. RealWindow.DoublePace, "--frames", $"{frames}", "--script", folder.File("script.txt")]), input: false);
+            if (started is null)
+            {
+                return null;
+            }
+            using var app = started;
+            var (exitCode, log) = app.WaitForExit();
+            Assert.True(exitCode == 0, log);
+            var reports = new List<Dictionary<string, string>>();
+            foreach (string line in log.Split('\n'))
+            {
+                if (TexturesLine().IsMatch(line))
+                {
+                    reports.Add(new Dictionary<string, string>());
+                }
+                else if (TextureLine().Match(line) is { Success: true } texture && reports.Count > 0)
+                {
+                    reports[^1][texture.Groups[1].Value] = line;
+                }
+            }
+            Assert.NotEmpty(reports);
+            return reports;
+        }
+    }
+
+    [GeneratedRegex(@"^texture (\S+) \(shape")]
+    private static partial Regex TextureLine();
+
     [GeneratedRegex(@"textures at (\d+)x(\d+): (\d+) textures alive, ([\d.]+) MB")]
     private static partial Regex TexturesLine();
 

@@ -20,9 +20,10 @@ public sealed class WindowHost : FrameHost
     private double? resizedAt;
     private TimeSpan firstShownAfter;
 
-    // Once all is painted for the window's size, the memory painting freed goes back to the system and one log line
-    // counts the textures, which stay the same for a size.
+    // Once all is painted for the window's size, and again whenever a picture grew or was retired since, the memory
+    // painting freed goes back to the system and the log counts the textures.
     private bool reportTextures = true;
+    private long reportedSpriteBytes;
 
     public WindowHost(Session session, SceneRenderer renderer, WindowInput input, DesktopWindow desktop, IFrameProbe? probe)
         : base(session.Scene, session.Hooks with { Done = () => session.Done || Raylib.WindowShouldClose() })
@@ -98,7 +99,7 @@ public sealed class WindowHost : FrameHost
         {
             Scene.Services.Log.Log($"first frame shown {firstShownAfter.TotalMilliseconds:0} ms after start");
         }
-        if (reportTextures && resizedAt is null && !renderer.Painting)
+        if ((reportTextures || renderer.SpriteBytes() != reportedSpriteBytes) && resizedAt is null && !renderer.Painting)
         {
             NativeHeap.Trim();
             Scene.Services.Log.Log($"textures at {Scene.ScreenWidth}x{Scene.ScreenHeight}: {GpuTextures.Summary()}");
@@ -107,6 +108,7 @@ public sealed class WindowHost : FrameHost
                 Scene.Services.Log.Log(line);
             }
             reportTextures = false;
+            reportedSpriteBytes = renderer.SpriteBytes();
         }
     }
 }

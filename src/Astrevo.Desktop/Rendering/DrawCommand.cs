@@ -41,7 +41,10 @@ public readonly record struct DrawCommand
 
     public Color Tint { get; init; }
 
-    /// <summary>The picture of a sprite or particle, and the size it is painted at when it has none yet.</summary>
+    /// <summary>
+    /// The picture of a sprite or particle, and the largest size it will be drawn at: it is painted so when it has
+    /// none yet, or when it grows past the picture it has.
+    /// </summary>
     public SpriteKey Picture { get; init; }
 
     public SpriteSize PaintSize { get; init; }

@@ -82,7 +82,7 @@ public sealed partial class DrawListBuilder
         {
             return;
         }
-        var (key, wanted) = SpritePlan.Picture(scene, node, sprite, size, largestScale);
+        var (key, _, largest) = SpritePlan.Picture(scene, node, sprite, size, largestScale);
         var pixels = SpritePlan.PixelSize(scene, node, size);
         var centre = ScreenCentre(node);
         list.Add(new DrawCommand
@@ -94,7 +94,7 @@ public sealed partial class DrawListBuilder
             Rotation = -node.WorldRotationZ,
             Tint = color,
             Picture = key,
-            PaintSize = wanted,
+            PaintSize = largest,
             CoversScreen = ColorSteps.Full(color.A) && node.WorldRotationZ == 0 && node.Get<Animator>() is null && Covers(centre, pixels),
         });
     }

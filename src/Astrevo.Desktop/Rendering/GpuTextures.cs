@@ -51,7 +51,7 @@ public static unsafe class GpuTextures
     public static string Summary() => $"{LiveCount} textures alive, {LiveBytes / (1024.0 * 1024.0):0.0} MB";
 
     // The levels below a mipmapped texture take a third more.
-    private static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height * (texture.Mipmaps > 1 ? 4 : 3) / 3;
+    public static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height * (texture.Mipmaps > 1 ? 4 : 3) / 3;
 
     private static Texture2D Upload(nint data, int width, int height, int levels)
     {

@@ -2,7 +2,18 @@ namespace Astrevo.Desktop.Rendering;
 
 public sealed partial class SceneRenderer
 {
-    /// <summary>One line for the log per sprite texture: its picture, size, mipmap levels and whether this frame draws it.</summary>
+    /// <summary>What the sprites' textures take on the GPU.</summary>
+    public long SpriteBytes()
+    {
+        long bytes = 0;
+        foreach (var (_, sprite) in sprites)
+        {
+            bytes += GpuTextures.Bytes(sprite.Texture);
+        }
+        return bytes;
+    }
+
+    /// <summary>One line for the log per sprite texture: its picture, size, mipmap levels, visible box and whether this frame draws it.</summary>
     public IEnumerable<string> TextureLines()
     {
         var drawn = new HashSet<SpriteKey>();
@@ -16,6 +27,7 @@ public sealed partial class SceneRenderer
         return sprites
             .OrderByDescending(pair => (long)pair.Value.Texture.Width * pair.Value.Texture.Height)
             .Select(pair => $"texture {pair.Key.Sprite} (shape {pair.Key.Shape}): {pair.Value.Texture.Width}x{pair.Value.Texture.Height}, " +
-                $"{pair.Value.Texture.Mipmaps} level{(pair.Value.Texture.Mipmaps == 1 ? "" : "s")}, {(drawn.Contains(pair.Key) ? "drawn" : "not drawn")} now");
+                $"{pair.Value.Texture.Mipmaps} level{(pair.Value.Texture.Mipmaps == 1 ? "" : "s")}, visible {pair.Value.Visible.Width}x{pair.Value.Visible.Height}, " +
+                $"{(drawn.Contains(pair.Key) ? "drawn" : "not drawn")} now");
     }
 }

@@ -34,6 +34,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
     private readonly SpritePaints spritePaints;
+    private readonly ShownOncePictures shownOnce = new();
 
     private readonly Func<TextLabel, string> displayedText;
 
@@ -115,7 +116,7 @@ public sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public void Repaint()
     {
-        var plan = SpritePlan.For(scene);
+        var plan = SpritePlan.For(scene).Where(pair => !shownOnce.Retired(pair.Key.Sprite)).ToDictionary();
         foreach (var (key, size) in plan)
         {
             spritePaints.Start(key, size);
@@ -141,7 +142,9 @@ public sealed partial class SceneRenderer : IDisposable
     private void PaintHiddenLayers()
     {
         // What was hidden when the first frame was planned is painted at the sizes planned then, as if painted with it.
-        foreach (var (key, size) in paintLater.Concat(SpritePlan.For(scene)).Where(pair => !sprites.ContainsKey(pair.Key) && !spritePaints.Asked(pair.Key)))
+        var unpainted = paintLater.Concat(SpritePlan.For(scene))
+            .Where(pair => !sprites.ContainsKey(pair.Key) && !spritePaints.Asked(pair.Key) && !shownOnce.Retired(pair.Key.Sprite));
+        foreach (var (key, size) in unpainted)
         {
             spritePaints.Start(key, size);
         }
@@ -161,7 +164,9 @@ public sealed partial class SceneRenderer : IDisposable
         {
             treeReadsPainted = builder.TreeReads;
             hiddenLayersPainted = false;
+            shownOnce.Read(builder.Objects);
         }
+        shownOnce.Update(frame, new Vector2(scene.ScreenWidth, scene.ScreenHeight), sprites);
         if (framesDrawn == 1)
         {
             PaintUnderCover();
@@ -278,11 +283,8 @@ public sealed partial class SceneRenderer : IDisposable
             ref readonly var command = ref commands[i];
             switch (command.Kind)
             {
-                case DrawKind.Picture:
+                case DrawKind.Picture or DrawKind.Particle:
                     DrawPicture(command);
-                    break;
-                case DrawKind.Particle:
-                    DrawParticle(command);
                     break;
                 case DrawKind.Label:
                     DrawLabel(command);
@@ -298,30 +300,31 @@ public sealed partial class SceneRenderer : IDisposable
         }
     }
 
+    // A particle is drawn as a picture: its sprite's whole picture, as large as the command.
     private void DrawPicture(in DrawCommand command)
     {
         if (Texture(command) is not { } sprite)
         {
             return;
         }
+        RepaintIfGrown(command, sprite);
         var pixels = command.Size;
         var visible = sprite.Visible;
-        var texels = new Vector2(sprite.Texture.Width, sprite.Texture.Height);
-        var scale = pixels / texels;
+        var scale = pixels / sprite.Painted;
         var dest = new Rectangle(command.Position.X, command.Position.Y, visible.Width * scale.X, visible.Height * scale.Y);
         var origin = pixels / 2f - new Vector2(visible.X, visible.Y) * scale;
-        Raylib.DrawTexturePro(sprite.Texture, visible, dest, origin, command.Rotation, Premultiplied(command.Tint));
+        Raylib.DrawTexturePro(sprite.Texture, sprite.Source, dest, origin, command.Rotation, Premultiplied(command.Tint));
     }
 
-    private void DrawParticle(in DrawCommand command)
+    // A picture painted at its first size is drawn from it, a little soft, until its largest is painted and up.
+    private void RepaintIfGrown(in DrawCommand command, SpriteTexture sprite)
     {
-        if (Texture(command) is not { Texture: var texture })
+        var largest = command.PaintSize;
+        if (largest.Grows && sprite.Texture.Mipmaps == 1 && command.Size.X > sprite.Painted.X * SpritePlan.RepaintGrowth
+            && !spritePaints.Asked(command.Picture) && sprites.ContainsKey(command.Picture))
         {
-            return;
+            spritePaints.Start(command.Picture, largest);
         }
-        var source = new Rectangle(0, 0, texture.Width, texture.Height);
-        var dest = new Rectangle(command.Position.X, command.Position.Y, command.Size.X, command.Size.Y);
-        Raylib.DrawTexturePro(texture, source, dest, command.Size / 2f, command.Rotation, Premultiplied(command.Tint));
     }
 
     // Layers added after the scene loaded bring pictures that were not painted up front: they are painted on a

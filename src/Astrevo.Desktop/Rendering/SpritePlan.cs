@@ -18,15 +18,22 @@ public readonly record struct SpriteKey(string Sprite, int Shape)
 /// <summary>The pixel size a picture is painted at; one that grows is filtered through mipmaps when shown smaller.</summary>
 public readonly record struct SpriteSize(int Width, int Height, bool Grows);
 
-/// <summary>Which pictures a scene shows and the size each is painted at: the largest at which it will be shown.</summary>
+/// <summary>
+/// Which pictures a scene shows and the size each is painted at first: the largest at which an object shows it now. One
+/// that grows is painted afresh for the largest size it will be shown at once it is drawn larger than painted, so that
+/// its large picture takes memory only from then on.
+/// </summary>
 public static class SpritePlan
 {
+    // Growth that this little more than the first paint keeps the first paint's sharpness; more paints afresh.
+    public const float RepaintGrowth = 1.1f;
+
     public const int ParticlePixels = 96;
 
     // Pictures stay within this, or within the screen where the screen is larger: a full-screen one needs the screen.
     public const int MaxTexture = 2048;
 
-    /// <summary>Every picture of the scene, each at the largest size at which an object, shown now or later, will show it.</summary>
+    /// <summary>Every picture of the scene, each at the largest size at which an object, shown now or later, shows it now.</summary>
     public static Dictionary<SpriteKey, SpriteSize> For(Scene scene) => Split(scene).All;
 
     /// <summary>The pictures the objects shown now show, and those only hidden ones do, each as in <see cref="For"/>.</summary>
@@ -72,7 +79,7 @@ public static class SpritePlan
         var shown = new HashSet<SpriteKey>();
         foreach (var node in scene.AllObjects)
         {
-            foreach (var (key, size) in PicturesOf(scene, node))
+            foreach (var (key, size, _) in PicturesOf(scene, node))
             {
                 plan[key] = plan.TryGetValue(key, out var known)
                     ? new SpriteSize(Math.Max(known.Width, size.Width), Math.Max(known.Height, size.Height), known.Grows || size.Grows)
@@ -86,7 +93,8 @@ public static class SpritePlan
         return (plan, shown);
     }
 
-    public static IEnumerable<(SpriteKey Key, SpriteSize Size)> PicturesOf(Scene scene, SceneObject node)
+    /// <summary>The pictures an object shows, each at the size to paint it now and the largest it will be drawn at.</summary>
+    public static IEnumerable<(SpriteKey Key, SpriteSize Now, SpriteSize Largest)> PicturesOf(Scene scene, SceneObject node)
     {
         if (node.Get<SpriteRenderer>() is { } sprite && sprite.Sprite != SpriteRenderer.Nothing)
         {
@@ -98,19 +106,26 @@ public static class SpritePlan
         }
         if (node.Get<ParticleEmitter>() is { } emitter)
         {
-            yield return (new SpriteKey(emitter.Settings.Sprite, 0), new SpriteSize(ParticlePixels, ParticlePixels, false));
+            var particle = new SpriteSize(ParticlePixels, ParticlePixels, false);
+            yield return (new SpriteKey(emitter.Settings.Sprite, 0), particle, particle);
         }
     }
 
-    public static (SpriteKey Key, SpriteSize Size) Picture(Scene scene, SceneObject node, string sprite, Vector2 size, float? largestScale)
+    public static (SpriteKey Key, SpriteSize Now, SpriteSize Largest) Picture(Scene scene, SceneObject node, string sprite, Vector2 size, float? largestScale)
     {
         var pixels = PixelSize(scene, node, size);
         float grow = largestScale is float largest ? MathF.Max(1f, largest / RelativeScale(node)) : 1f;
-        var wanted = pixels * grow;
+        var key = SpriteKey.For(sprite, pixels);
+        var grown = Capped(scene, pixels * grow, largestScale is not null);
+        return (key, grow > RepaintGrowth ? Capped(scene, pixels, false) : grown, grown);
+    }
+
+    // Both sides shrink together, so a capped picture keeps its proportions.
+    private static SpriteSize Capped(Scene scene, Vector2 wanted, bool mipmapped)
+    {
         float cap = Math.Max(MaxTexture, Math.Max(scene.ScreenWidth, scene.ScreenHeight));
-        // Both sides shrink together, so a capped picture keeps its proportions.
         float fit = MathF.Min(1f, cap / MathF.Max(wanted.X, wanted.Y));
-        return (SpriteKey.For(sprite, pixels), new SpriteSize(Side(wanted.X * fit), Side(wanted.Y * fit), largestScale is not null));
+        return new SpriteSize(Side(wanted.X * fit), Side(wanted.Y * fit), mipmapped);
     }
 
     /// <summary>The size in screen pixels at which the object shows a picture of <paramref name="size"/> now.</summary>

@@ -14,18 +14,30 @@ namespace Astrevo.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class TexturePixels : IDisposable
 {
+    // A picture whose visible box takes less of it than this keeps only that box.
+    private const double CropBelow = 0.9;
+
     private TexturePixels(int width, int height, int levels, long bytes)
     {
         Width = width;
         Height = height;
+        PaintedWidth = width;
+        PaintedHeight = height;
         Levels = levels;
         // Painting starts on transparent pixels.
         Data = NativeMemory.AllocZeroed((nuint)bytes);
     }
 
-    public int Width { get; }
+    /// <summary>The texture's size: the painted size, or its visible box's where the rest was cropped away.</summary>
+    public int Width { get; private set; }
 
-    public int Height { get; }
+    public int Height { get; private set; }
+
+    public int PaintedWidth { get; }
+
+    public int PaintedHeight { get; }
+
+    public bool Cropped => Width != PaintedWidth || Height != PaintedHeight;
 
     /// <summary>1 without mipmaps, else every level down to one pixel, one after another in <see cref="Data"/>.</summary>
     public int Levels { get; }
@@ -61,6 +73,10 @@ public sealed unsafe class TexturePixels : IDisposable
         {
             SwapRedAndBlue(new Span<uint>(pixels.Data, width * height));
         }
+        if (levels == 1)
+        {
+            pixels.Crop(measure.Visible);
+        }
         var above = Level(pixels.Data, width, height);
         byte* next = (byte*)pixels.Data + above.BytesSize;
         for (int level = 1; level < levels; level++)
@@ -73,6 +89,24 @@ public sealed unsafe class TexturePixels : IDisposable
         }
         above.Dispose();
         return (pixels, measure);
+    }
+
+    // A picture mostly blank, as a curtain drawn on half of its box, keeps its visible box only: its texture holds
+    // that much. The rows move up in place, each to no later than where it was.
+    private void Crop(Rectangle visible)
+    {
+        int left = (int)visible.X, top = (int)visible.Y, width = (int)visible.Width, height = (int)visible.Height;
+        if (width == 0 || height == 0 || (long)width * height > CropBelow * Width * Height)
+        {
+            return;
+        }
+        uint* pixels = (uint*)Data;
+        for (int y = 0; y < height; y++)
+        {
+            Buffer.MemoryCopy(pixels + (long)(top + y) * Width + left, pixels + (long)y * width, 4L * width, 4L * width);
+        }
+        Width = width;
+        Height = height;
     }
 
     public void Dispose()

@@ -66,7 +66,8 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
     private SceneObject BuildCard()
     {
         var canvas = scene.AddCanvas("Interstitial");
-        canvas.Picture("Interstitial_Card", "house/card", 0, 0, 1080, 1920).CoveringScreen(scene);
+        // The card shows once a run; once closed, its own pictures are not needed again.
+        canvas.Picture("Interstitial_Card", "house/card", 0, 0, 1080, 1920).CoveringScreen(scene).ShownOnce();
 
         var title = canvas.Child("Interstitial_Title", 0, 640, 900, 170).Label(110);
         title.Text = "Astrevo";
@@ -75,7 +76,7 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
         title.Color = new Color(1f, 0.88f, 0.62f, 1f);
 
         // The three scenes' emblems: the sphere in the middle, the guardian and the zodiac at its sides.
-        var picture = canvas.Picture("Interstitial_Picture", "house/halo", 0, 170, 1040, 760);
+        var picture = canvas.Picture("Interstitial_Picture", "house/halo", 0, 170, 1040, 760).ShownOnce();
         picture.Picture("Interstitial_Guardian", "guardian/logo", -330, -110, 300, 300);
         picture.Picture("Interstitial_Zodiac", "horoscope/logo", 330, -110, 300, 300);
         picture.Picture("Interstitial_Sphere", "sphere/orb", 0, 20, 520, 520);
@@ -83,12 +84,12 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
         var line = canvas.Child("Interstitial_Line", 0, -380, 880, 240).Label(56);
         line.Text = copy.Line;
 
-        var button = canvas.Picture(ContinueButtonName, "house/button", 0, -640, 560, 150).OnClick(Close);
+        var button = canvas.Picture(ContinueButtonName, "house/button", 0, -640, 560, 150).ShownOnce().OnClick(Close);
         var label = button.Child("Interstitial_Continue_Label", 0, 0, 480, 110).Label(52);
         label.Text = copy.Button;
         label.Bold = true;
 
-        var close = canvas.Picture(CloseButtonName, "house/close", 0, 0, CloseSize, CloseSize).OnClick(Close);
+        var close = canvas.Picture(CloseButtonName, "house/close", 0, 0, CloseSize, CloseSize).ShownOnce().OnClick(Close);
         PutInCorner(close, canvas);
         scene.Resized += () => PutInCorner(close, canvas);
         canvas.Hide();

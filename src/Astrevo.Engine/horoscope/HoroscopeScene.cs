@@ -135,7 +135,8 @@ public static class HoroscopeScene
     {
         var logoCanvas = scene.AddCanvas("Logo_Canvas");
         var background = logoCanvas.Picture("Logo_Background", "horoscope/logo-bg", 0, 0, ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight)
-            .CoveringScreen(scene);
+            .CoveringScreen(scene)
+            .ShownOnce();
         goroscop.Logo_Background = background.Require<Image>();
 
         goroscop.Logo_Image = logoCanvas.Child("Logo_Image", 0, 220, 620, 620);

@@ -37,6 +37,20 @@ public static class SceneBuilder
         return node;
     }
 
+    /// <summary>Marks the object's picture as one the scene shows for a while and then never again.</summary>
+    public static SceneObject ShownOnce(this SceneObject node)
+    {
+        if (node.Get<SpriteRenderer>() is { } sprite)
+        {
+            sprite.ShownOnce = true;
+        }
+        if (node.Get<Image>() is { } image)
+        {
+            image.ShownOnce = true;
+        }
+        return node;
+    }
+
     /// <summary>
     /// Keeps a full-screen layer over the whole window whatever its shape: its box is the window in its canvas's
     /// reference units, refitted when the window changes. The layer sits at the window's centre.

@@ -52,7 +52,8 @@ public static class SphereScene
         story.PaSy2.Add(new ParticleEmitter(Burst));
         story.Story1 = world.Sprite("Story1", "sphere/curtain-left", 0, 0, CurtainWidth, BackdropHeight);
         story.Story2 = world.Sprite("Story2", "sphere/curtain-right", 0, 0, CurtainWidth, BackdropHeight);
-        story.Blur = world.Sprite("Blur", "sphere/frost", 0, 0, BackdropWidth, BackdropHeight);
+        // The frosted veil fades out once, at the first touch.
+        story.Blur = world.Sprite("Blur", "sphere/frost", 0, 0, BackdropWidth, BackdropHeight).ShownOnce();
         story.Cam = scene.Camera;
 
         var canvas = scene.AddCanvas("Canvas");

@@ -17,4 +17,10 @@ public sealed class Image : Component
     /// that grows; a host paints it for that size. Null for a picture that is never shown larger than it is now.
     /// </summary>
     public float? LargestScale { get; set; }
+
+    /// <summary>
+    /// Whether the scene shows this picture for a while and then never again, as an intro's veil or a card once
+    /// closed: a host may free its picture once no frame draws it, and paints it afresh should it come back after all.
+    /// </summary>
+    public bool ShownOnce { get; set; }
 }

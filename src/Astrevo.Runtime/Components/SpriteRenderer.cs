@@ -23,6 +23,9 @@ public sealed class SpriteRenderer : Component
     /// <inheritdoc cref="Image.LargestScale"/>
     public float? LargestScale { get; set; }
 
+    /// <inheritdoc cref="Image.ShownOnce"/>
+    public bool ShownOnce { get; set; }
+
     /// <summary>Size of the sprite's bounds at the object's current world scale.</summary>
     public Vector2 BoundsSize
     {

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
+using Image = Astrevo.Runtime.Components.Image;
+
+namespace Astrevo.Desktop.Rendering;
+
+/// <summary>
+/// Pictures that every object showing them shows only once (an intro's veil, curtains that open, a card once closed):
+/// from the first frame that no longer draws one on screen, it is retired, its textures freed and left out of later
+/// paints. One drawn again after all comes back, painted afresh.
+/// </summary>
+public sealed class ShownOncePictures
+{
+    private readonly HashSet<string> once = new(StringComparer.Ordinal);
+    private readonly HashSet<string> drawnBefore = new(StringComparer.Ordinal);
+    private readonly HashSet<string> drawnNow = new(StringComparer.Ordinal);
+    private readonly HashSet<string> retired = new(StringComparer.Ordinal);
+    private readonly List<SpriteKey> freed = new();
+
+    public bool Retired(string sprite) => retired.Contains(sprite);
+
+    /// <summary>Learns which pictures are shown once, from every object of the tree, shown or not.</summary>
+    public void Read(IReadOnlyList<SceneObject> objects)
+    {
+        var others = new HashSet<string>(StringComparer.Ordinal);
+        once.Clear();
+        foreach (var node in objects)
+        {
+            if (node.Get<SpriteRenderer>() is { } sprite)
+            {
+                (sprite.ShownOnce ? once : others).Add(sprite.Sprite);
+            }
+            if (node.Get<Image>() is { } image)
+            {
+                (image.ShownOnce ? once : others).Add(image.Sprite);
+            }
+        }
+        once.ExceptWith(others);
+    }
+
+    /// <summary>Retires what the frame no longer draws on screen and frees its textures, those still arriving included.</summary>
+    public void Update(DrawList frame, Vector2 screen, Dictionary<SpriteKey, SpriteTexture> sprites)
+    {
+        if (once.Count == 0)
+        {
+            return;
+        }
+        drawnNow.Clear();
+        var commands = frame.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            ref readonly var command = ref commands[i];
+            if (command.Kind == DrawKind.Picture && once.Contains(command.Picture.Sprite) && OnScreen(command, screen))
+            {
+                drawnNow.Add(command.Picture.Sprite);
+            }
+        }
+        retired.ExceptWith(drawnNow);
+        foreach (string sprite in drawnBefore)
+        {
+            if (!drawnNow.Contains(sprite))
+            {
+                retired.Add(sprite);
+            }
+        }
+        drawnBefore.Clear();
+        drawnBefore.UnionWith(drawnNow);
+        Free(sprites);
+    }
+
+    private void Free(Dictionary<SpriteKey, SpriteTexture> sprites)
+    {
+        if (retired.Count == 0)
+        {
+            return;
+        }
+        foreach (var (key, _) in sprites)
+        {
+            if (retired.Contains(key.Sprite))
+            {
+                freed.Add(key);
+            }
+        }
+        foreach (var key in freed)
+        {
+            GpuTextures.Unload(sprites[key].Texture);
+            sprites.Remove(key);
+        }
+        freed.Clear();
+    }
+
+    // Within the screen by the circle around it, however it is turned.
+    private static bool OnScreen(in DrawCommand command, Vector2 screen)
+    {
+        float reach = command.Size.Length() / 2f;
+        return command.Position.X + reach > 0 && command.Position.X - reach < screen.X
+            && command.Position.Y + reach > 0 && command.Position.Y - reach < screen.Y;
+    }
+}
