@@ -13,6 +13,7 @@ namespace Astrevo.Desktop.Rendering;
 public sealed class ShownOncePictures
 {
     private readonly HashSet<string> once = new(StringComparer.Ordinal);
+    private readonly HashSet<string> others = new(StringComparer.Ordinal);
     private readonly HashSet<string> drawnBefore = new(StringComparer.Ordinal);
     private readonly HashSet<string> drawnNow = new(StringComparer.Ordinal);
     private readonly HashSet<string> retired = new(StringComparer.Ordinal);
@@ -23,10 +24,11 @@ public sealed class ShownOncePictures
     /// <summary>Learns which pictures are shown once, from every object of the tree, shown or not.</summary>
     public void Read(IReadOnlyList<SceneObject> objects)
     {
-        var others = new HashSet<string>(StringComparer.Ordinal);
         once.Clear();
-        foreach (var node in objects)
+        others.Clear();
+        for (int i = 0; i < objects.Count; i++)
         {
+            var node = objects[i];
             if (node.Get<SpriteRenderer>() is { } sprite)
             {
                 (sprite.ShownOnce ? once : others).Add(sprite.Sprite);
