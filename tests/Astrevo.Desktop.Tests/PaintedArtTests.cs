@@ -13,20 +13,20 @@ public sealed class PaintedArtTests
     public void Every_paint_is_handed_over_once_on_the_receiving_thread_however_few_may_wait()
     {
         // Small pictures, and large ones that may not be in flight together: each waits for the last to be received.
-        var sprites = Enumerable.Range(0, 12).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(8 + 4 * i, 8 + 2 * i, i % 3 == 0)))
-            .Concat(Enumerable.Range(0, 3).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048, i == 0))))
+        var sprites = Enumerable.Range(0, 12).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(8 + 4 * i, 8 + 2 * i)))
+            .Concat(Enumerable.Range(0, 3).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048))))
             .ToList();
         var label = new TextLabel();
         var receiver = Environment.CurrentManagedThreadId;
         var art = PaintedArt.Start(sprites, Paint, [(label, Caption)]);
-        var received = new List<(SpriteKey Key, int Width, int Height, int Levels)>();
+        var received = new List<(SpriteKey Key, int Width, int Height)>();
         var labels = new List<(TextLabel Label, TextRequest Request)>();
 
         art.Receive(
             (key, pixels, _) =>
             {
                 Assert.Equal(receiver, Environment.CurrentManagedThreadId);
-                received.Add((key, pixels.Width, pixels.Height, pixels.Levels));
+                received.Add((key, pixels.Width, pixels.Height));
                 pixels.Dispose();
             },
             (shown, request, painted) =>
@@ -36,15 +36,15 @@ public sealed class PaintedArtTests
                 painted.Bitmap.Dispose();
             });
 
-        Assert.Equal(sprites.Select(s => (s.Item1, s.Item2.Width, s.Item2.Height, s.Item2.Grows)).OrderBy(s => s.Item1.Sprite),
-            received.Select(r => (r.Key, r.Width, r.Height, r.Levels > 1)).OrderBy(r => r.Key.Sprite));
+        Assert.Equal(sprites.Select(s => (s.Item1, s.Item2.Width, s.Item2.Height)).OrderBy(s => s.Item1.Sprite),
+            received.OrderBy(r => r.Key.Sprite));
         Assert.Equal((label, Caption), Assert.Single(labels));
     }
 
     [Fact]
     public void A_paint_that_fails_is_thrown_to_the_receiver_and_ends_the_handover()
     {
-        var sprites = Enumerable.Range(0, 6).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(16, 16, false))).ToList();
+        var sprites = Enumerable.Range(0, 6).Select(i => (new SpriteKey($"test/{i}", 0), new SpriteSize(16, 16))).ToList();
         var art = PaintedArt.Start(sprites, (key, size) => key.Sprite == "test/3" ? throw new InvalidOperationException("no paint") : Paint(key, size), []);
         int received = 0;
 
@@ -62,7 +62,7 @@ public sealed class PaintedArtTests
     public async Task Paints_thrown_away_end_without_a_receiver_and_those_not_begun_are_skipped()
     {
         // More full-size pictures than may be in flight together: without a receiver they would wait for ever.
-        var sprites = Enumerable.Range(0, 40).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048, false))).ToList();
+        var sprites = Enumerable.Range(0, 40).Select(i => (new SpriteKey($"test/large-{i}", 0), new SpriteSize(2048, 2048))).ToList();
         int painted = 0;
         var art = PaintedArt.Start(sprites, (key, size) =>
         {
@@ -76,5 +76,5 @@ public sealed class PaintedArtTests
     }
 
     private static (TexturePixels, (Rectangle Visible, bool Opaque)) Paint(SpriteKey key, SpriteSize size) =>
-        TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => bitmap.Erase(SKColors.Gold));
+        TexturePixels.Paint(size.Width, size.Height, bitmap => bitmap.Erase(SKColors.Gold));
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Astrevo.Desktop.Hosting;
 using Astrevo.Desktop.Rendering;
 using Astrevo.Desktop.Services;
@@ -19,16 +20,28 @@ public sealed class SpritePlanTests
         var scene = Loaded(SceneName.Sphere, width, height);
         var plan = SpritePlan.For(scene);
 
-        var orb = Only(plan, "sphere/orb");
-        Assert.Equal((first, first, false), (orb.Width, orb.Height, orb.Grows));
-        var grown = Command(scene, "Orb").PaintSize;
-        Assert.Equal((largest, largest, true), (grown.Width, grown.Height, grown.Grows));
+        Assert.Equal(new SpriteSize(first, first), Only(plan, "sphere/orb"));
+        var orb = Command(scene, "Orb");
+        Assert.Equal((new SpriteSize(largest, largest), true), (orb.PaintSize, orb.Grows));
         // The stand grows with it and keeps its own 3:1 shape however it is capped.
-        var stand = Command(scene, "Orb_Stand").PaintSize;
+        var stand = Command(scene, "Orb_Stand");
         Assert.True(stand.Grows);
-        Assert.Equal(3.0, (double)stand.Width / stand.Height, 1);
-        Assert.False(Only(plan, "sphere/stage").Grows);
-        Assert.False(Command(scene, "Space").PaintSize.Grows);
+        Assert.Equal(3.0, (double)stand.PaintSize.Width / stand.PaintSize.Height, 1);
+        Assert.False(Command(scene, "Space").Grows);
+    }
+
+    // Painted twice as large as drawn, ahead of the growth, and at its largest once twice is within a tenth of it.
+    [Theory]
+    [InlineData(254, 508, 1152)]
+    [InlineData(300, 600, 1152)]
+    [InlineData(524, 1152, 1152)]
+    [InlineData(1200, 1152, 1152)]
+    [InlineData(252, 504, 672)]
+    public void A_growing_picture_is_painted_ahead_of_its_size_up_to_its_largest(float drawn, int painted, int largest)
+    {
+        var size = SpritePlan.Ahead(new Vector2(drawn, drawn / 2), new SpriteSize(largest, largest / 2));
+
+        Assert.Equal(new SpriteSize(painted, painted / 2), size);
     }
 
     [Fact]
@@ -39,15 +52,12 @@ public sealed class SpritePlanTests
 
         // Shown at half of their 560 units (give or take their idle breath), they rise to 1.2 later.
         var sign = Only(plan, "horoscope/sign-4");
-        Assert.False(sign.Grows);
         Assert.Equal(sign.Width, sign.Height);
         Assert.InRange(sign.Width, 280 * 0.97, 280 * 1.03);
         var node = scene.AllObjects.Single(node => node.Name == "Button_5_Lev");
         var (_, _, risen) = SpritePlan.PicturesOf(scene, node).Single();
-        Assert.True(risen.Grows);
         Assert.InRange(risen.Width, 672 * 0.97, 672 * 1.03);
-        var night = Only(plan, "horoscope/night");
-        Assert.Equal((1080, 1920, false), (night.Width, night.Height, night.Grows));
+        Assert.Equal(new SpriteSize(1080, 1920), Only(plan, "horoscope/night"));
     }
 
     [Fact]

@@ -90,13 +90,15 @@ public static partial class WindowTextureTests
             var horoscope = Reports(display, "horoscope", "170 click Interstitial_Close\n", 300);
             Skip.If(sphere is null || horoscope is null, VirtualDisplay.Missing);
 
-            // Painted at its resting 231 pixels first, it is painted afresh for five times that once it grows.
-            Assert.Contains(sphere, report => report["sphere/orb"].Contains("231x231, 1 level,"));
-            Assert.Contains("1152x1152, 11 levels", sphere[^1]["sphere/orb"]);
+            // Painted at its resting 231 pixels first, it is painted afresh up to five times that as it grows.
+            Assert.Contains(sphere, report => report["sphere/orb"].Contains(": 231x231, painted 231x231,"));
+            var grown = Regex.Match(sphere[^1]["sphere/orb"], @": (\d+)x\1, painted \1x\1,");
+            Assert.True(grown.Success, sphere[^1]["sphere/orb"]);
+            Assert.InRange(int.Parse(grown.Groups[1].Value), 1150, 1156);
             Assert.Contains("sphere/frost", sphere[0].Keys);
             Assert.DoesNotContain("sphere/frost", sphere[^1].Keys);
             // A curtain painted on half of its full-screen box keeps that half.
-            Assert.All(sphere, report => Assert.Contains("270x952, 1 level, visible 270x952", report["sphere/curtain-left"]));
+            Assert.All(sphere, report => Assert.Contains(": 270x952, painted 540x960, visible 270x952", report["sphere/curtain-left"]));
 
             Assert.All(["house/card", "house/halo", "house/button", "house/close", "horoscope/logo-bg"], sprite => Assert.DoesNotContain(sprite, horoscope[^1].Keys));
             // The card's emblems are the scenes' own pictures, which stay.

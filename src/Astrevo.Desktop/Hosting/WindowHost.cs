@@ -71,7 +71,9 @@ public sealed class WindowHost : FrameHost
         PixelWindow.DrawInPixels();
         Raylib.ClearBackground(Night);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        renderer.Draw();
+        // The frame a screenshot keeps shows every picture at the size it asks for, however far behind the painters are.
+        bool shot = session.Options.ScreenshotFile is not null && Scene.Time.FrameCount == session.Options.Frames;
+        renderer.Draw(settled: shot);
         renderer.DrawFocusRing(Scene.FocusRing.Button);
     }
 

@@ -43,11 +43,14 @@ public readonly record struct DrawCommand
 
     /// <summary>
     /// The picture of a sprite or particle, and the largest size it will be drawn at: it is painted so when it has
-    /// none yet, or when it grows past the picture it has.
+    /// none yet; one that grows is painted up to that as it goes.
     /// </summary>
     public SpriteKey Picture { get; init; }
 
     public SpriteSize PaintSize { get; init; }
+
+    /// <summary>Whether the object shows its picture at sizes that change: the picture is painted afresh to follow them.</summary>
+    public bool Grows { get; init; }
 
     /// <summary>Hides everything before it once its picture is known to be opaque: a full-screen picture, upright and whole.</summary>
     public bool CoversScreen { get; init; }

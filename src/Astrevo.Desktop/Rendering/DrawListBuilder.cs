@@ -95,6 +95,7 @@ public sealed partial class DrawListBuilder
             Tint = color,
             Picture = key,
             PaintSize = largest,
+            Grows = largestScale is not null,
             CoversScreen = ColorSteps.Full(color.A) && node.WorldRotationZ == 0 && node.Get<Animator>() is null && Covers(centre, pixels),
         });
     }
@@ -106,7 +107,7 @@ public sealed partial class DrawListBuilder
     private void AddParticles(DrawList list, SceneObject node, ParticleEmitter emitter)
     {
         var picture = new SpriteKey(emitter.Settings.Sprite, 0);
-        var paintSize = new SpriteSize(SpritePlan.ParticlePixels, SpritePlan.ParticlePixels, false);
+        var paintSize = new SpriteSize(SpritePlan.ParticlePixels, SpritePlan.ParticlePixels);
         float unitPixels = Scene.IsOnCanvas(node) ? 1f : scene.ScreenHeight / (2f * scene.Camera.OrthographicSize);
         float scale = MathF.Abs(node.WorldScale.X) * unitPixels;
         var tint = emitter.Settings.Tint;

@@ -18,14 +18,14 @@ public static unsafe class GpuTextures
     {
         if (bitmap.ColorType == SKColorType.Rgba8888)
         {
-            return Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height, 1);
+            return Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
         }
         using var rgba = InUploadLayout(bitmap);
-        return Upload(rgba.GetPixels(), rgba.Width, rgba.Height, 1);
+        return Upload(rgba.GetPixels(), rgba.Width, rgba.Height);
     }
 
-    /// <summary>Uploads a picture with its mipmaps, if it has them, filtered through them when drawn smaller.</summary>
-    public static Texture2D Upload(TexturePixels pixels) => Upload((nint)pixels.Data, pixels.Width, pixels.Height, pixels.Levels);
+    /// <summary>Uploads a painted picture as a smoothly filtered texture.</summary>
+    public static Texture2D Upload(TexturePixels pixels) => Upload((nint)pixels.Data, pixels.Width, pixels.Height);
 
     /// <summary>A copy in the GPU's RGBA layout, made off the window's thread so that the upload only copies.</summary>
     public static SKBitmap InUploadLayout(SKBitmap bitmap)
@@ -50,21 +50,20 @@ public static unsafe class GpuTextures
     /// <summary>One line for the log: how many textures are alive and how much memory they take.</summary>
     public static string Summary() => $"{LiveCount} textures alive, {LiveBytes / (1024.0 * 1024.0):0.0} MB";
 
-    // The levels below a mipmapped texture take a third more.
-    public static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height * (texture.Mipmaps > 1 ? 4 : 3) / 3;
+    public static long Bytes(Texture2D texture) => 4L * texture.Width * texture.Height;
 
-    private static Texture2D Upload(nint data, int width, int height, int levels)
+    private static Texture2D Upload(nint data, int width, int height)
     {
         var image = new Image
         {
             Data = (void*)data,
             Width = width,
             Height = height,
-            Mipmaps = levels,
+            Mipmaps = 1,
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, levels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         if (texture.Id != 0)
         {
             Interlocked.Increment(ref live);

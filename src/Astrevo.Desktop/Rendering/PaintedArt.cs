@@ -60,7 +60,7 @@ public sealed class PaintedArt
                 var (pixels, measure) = paintSprite(sprite.Key, sprite.Size);
                 return new Painted(sprite.Key, pixels, measure, null, default, null);
             })))
-            .Concat(labels.Select(label => (Bytes(new SpriteSize(label.Request.BoxWidth, label.Request.BoxHeight, false)),
+            .Concat(labels.Select(label => (Bytes(new SpriteSize(label.Request.BoxWidth, label.Request.BoxHeight)),
                 (Func<Painted>)(() => new Painted(default, null, default, label.Label, label.Request, LabelTextures.PaintForUpload(label.Request))))))
             .ToList();
         return new PaintedArt(paints);
@@ -95,8 +95,8 @@ public sealed class PaintedArt
         Receive((_, pixels, _) => pixels.Dispose(), (_, _, text) => text.Bitmap.Dispose());
     }
 
-    // A picture's pixels for the GPU, mipmaps included, which it is painted in.
-    private static long Bytes(SpriteSize size) => 4L * size.Width * size.Height * (size.Grows ? 4 : 3) / 3;
+    // A picture's pixels for the GPU, which it is painted in.
+    private static long Bytes(SpriteSize size) => 4L * size.Width * size.Height;
 
     private sealed record Painted(SpriteKey Key, TexturePixels? Pixels, (Rectangle Visible, bool Opaque) Measure, TextLabel? Label, TextRequest Request, PaintedText? Text)
     {

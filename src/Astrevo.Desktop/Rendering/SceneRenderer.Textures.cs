@@ -13,7 +13,7 @@ public sealed partial class SceneRenderer
         return bytes;
     }
 
-    /// <summary>One line for the log per sprite texture: its picture, size, mipmap levels, visible box and whether this frame draws it.</summary>
+    /// <summary>One line for the log per sprite texture: its picture, texture size, painted size, visible box and whether this frame draws it.</summary>
     public IEnumerable<string> TextureLines()
     {
         var drawn = new HashSet<SpriteKey>();
@@ -27,7 +27,7 @@ public sealed partial class SceneRenderer
         return sprites
             .OrderByDescending(pair => (long)pair.Value.Texture.Width * pair.Value.Texture.Height)
             .Select(pair => $"texture {pair.Key.Sprite} (shape {pair.Key.Shape}): {pair.Value.Texture.Width}x{pair.Value.Texture.Height}, " +
-                $"{pair.Value.Texture.Mipmaps} level{(pair.Value.Texture.Mipmaps == 1 ? "" : "s")}, visible {pair.Value.Visible.Width}x{pair.Value.Visible.Height}, " +
+                $"painted {pair.Value.Painted.X}x{pair.Value.Painted.Y}, visible {pair.Value.Visible.Width}x{pair.Value.Visible.Height}, " +
                 $"{(drawn.Contains(pair.Key) ? "drawn" : "not drawn")} now");
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class SceneRenderer : IDisposable
     public bool Painting => !hiddenLayersPainted || spritePaints.Busy || labels.Painting || repaintedPictures is not null;
 
     /// <summary>
-    /// Paints every sprite the first frame shows, once for each shape and at the largest size it will be shown, and
+    /// Paints every sprite the first frame shows, once for each shape and at the largest size it is shown at now, and
     /// every label it shows. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
     /// or a box that shows later) is painted in the background once frames run, and so is what only a full-screen
     /// picture on top hides, right after the first frame.
@@ -79,7 +79,7 @@ public sealed partial class SceneRenderer : IDisposable
     }
 
     private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size) =>
-        TexturePixels.Paint(size.Width, size.Height, size.Grows, bitmap => painter.Paint(key.Sprite, bitmap));
+        TexturePixels.Paint(size.Width, size.Height, bitmap => painter.Paint(key.Sprite, bitmap));
 
     /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
     public void Upload(PaintedArt art)
@@ -151,8 +151,11 @@ public sealed partial class SceneRenderer : IDisposable
         paintLater = new();
     }
 
-    /// <summary>Draws the shown objects in tree order, starting at the last picture that hides the whole screen.</summary>
-    public void Draw()
+    /// <summary>
+    /// Draws the shown objects in tree order, starting at the last picture that hides the whole screen; a settled
+    /// frame first waits for every picture it asks for, at the size it asks for it.
+    /// </summary>
+    public void Draw(bool settled = false)
     {
         long deadline = Stopwatch.GetTimestamp() + (long)(UploadBudget.TotalSeconds * Stopwatch.Frequency);
         labels.UploadFinished(deadline);
@@ -189,6 +192,11 @@ public sealed partial class SceneRenderer : IDisposable
         if (underCover.Count > 0)
         {
             AwaitUnderCover(first);
+        }
+        if (settled)
+        {
+            AwaitRepaints();
+            first = FirstSeen();
         }
         DrawCommands(first);
     }
@@ -234,6 +242,23 @@ public sealed partial class SceneRenderer : IDisposable
             Thread.Sleep(1);
             spritePaints.UploadFinished(sprites, long.MaxValue);
             ForgetUploadedUnderCover();
+        }
+    }
+
+    private void AwaitRepaints()
+    {
+        var commands = frame.Commands;
+        for (int i = 0; i < commands.Length; i++)
+        {
+            if (commands[i].Kind is DrawKind.Picture && Texture(commands[i]) is { } sprite)
+            {
+                RepaintToSize(commands[i], sprite);
+            }
+        }
+        while (spritePaints.Busy)
+        {
+            Thread.Sleep(1);
+            spritePaints.UploadFinished(sprites, long.MaxValue);
         }
     }
 
@@ -307,7 +332,7 @@ public sealed partial class SceneRenderer : IDisposable
         {
             return;
         }
-        RepaintIfGrown(command, sprite);
+        RepaintToSize(command, sprite);
         var pixels = command.Size;
         var visible = sprite.Visible;
         var scale = pixels / sprite.Painted;
@@ -316,14 +341,19 @@ public sealed partial class SceneRenderer : IDisposable
         Raylib.DrawTexturePro(sprite.Texture, sprite.Source, dest, origin, command.Rotation, Premultiplied(command.Tint));
     }
 
-    // A picture painted at its first size is drawn from it, a little soft, until its largest is painted and up.
-    private void RepaintIfGrown(in DrawCommand command, SpriteTexture sprite)
+    // A picture that grows is drawn from the paint it has, a little soft, until its next paint is up.
+    private void RepaintToSize(in DrawCommand command, SpriteTexture sprite)
     {
-        var largest = command.PaintSize;
-        if (largest.Grows && sprite.Texture.Mipmaps == 1 && command.Size.X > sprite.Painted.X * SpritePlan.RepaintGrowth
-            && !spritePaints.Asked(command.Picture) && sprites.ContainsKey(command.Picture))
+        float drawn = command.Size.X, painted = sprite.Painted.X;
+        if (!command.Grows || (drawn <= painted * SpritePlan.RepaintGrowth && drawn >= painted * SpritePlan.RepaintShrink)
+            || spritePaints.Asked(command.Picture) || !sprites.ContainsKey(command.Picture))
         {
-            spritePaints.Start(command.Picture, largest);
+            return;
+        }
+        var size = SpritePlan.Ahead(command.Size, command.PaintSize);
+        if (size.Width != (int)painted)
+        {
+            spritePaints.Start(command.Picture, size);
         }
     }
 

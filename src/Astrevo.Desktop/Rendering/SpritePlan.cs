@@ -15,18 +15,21 @@ public readonly record struct SpriteKey(string Sprite, int Shape)
         new(sprite, (int)MathF.Round(MathF.Log(MathF.Max(1f, pixels.X) / MathF.Max(1f, pixels.Y)) / Step));
 }
 
-/// <summary>The pixel size a picture is painted at; one that grows is filtered through mipmaps when shown smaller.</summary>
-public readonly record struct SpriteSize(int Width, int Height, bool Grows);
+/// <summary>The pixel size a picture is painted at.</summary>
+public readonly record struct SpriteSize(int Width, int Height);
 
 /// <summary>
 /// Which pictures a scene shows and the size each is painted at first: the largest at which an object shows it now. One
-/// that grows is painted afresh for the largest size it will be shown at once it is drawn larger than painted, so that
-/// its large picture takes memory only from then on.
+/// that grows or shrinks is painted afresh as it goes (see <see cref="Ahead"/>), so its large picture takes memory only
+/// while it is shown large.
 /// </summary>
 public static class SpritePlan
 {
-    // Growth that this little more than the first paint keeps the first paint's sharpness; more paints afresh.
+    // A picture drawn this little larger than painted keeps its paint's sharpness; larger, it is painted afresh.
     public const float RepaintGrowth = 1.1f;
+
+    // A picture drawn at less than this share of its paint's pixels is painted afresh, smaller and smooth.
+    public const float RepaintShrink = 1f / 2.2f;
 
     public const int ParticlePixels = 96;
 
@@ -82,7 +85,7 @@ public static class SpritePlan
             foreach (var (key, size, _) in PicturesOf(scene, node))
             {
                 plan[key] = plan.TryGetValue(key, out var known)
-                    ? new SpriteSize(Math.Max(known.Width, size.Width), Math.Max(known.Height, size.Height), known.Grows || size.Grows)
+                    ? new SpriteSize(Math.Max(known.Width, size.Width), Math.Max(known.Height, size.Height))
                     : size;
                 if (node.ShownInHierarchy)
                 {
@@ -106,7 +109,7 @@ public static class SpritePlan
         }
         if (node.Get<ParticleEmitter>() is { } emitter)
         {
-            var particle = new SpriteSize(ParticlePixels, ParticlePixels, false);
+            var particle = new SpriteSize(ParticlePixels, ParticlePixels);
             yield return (new SpriteKey(emitter.Settings.Sprite, 0), particle, particle);
         }
     }
@@ -116,16 +119,27 @@ public static class SpritePlan
         var pixels = PixelSize(scene, node, size);
         float grow = largestScale is float largest ? MathF.Max(1f, largest / RelativeScale(node)) : 1f;
         var key = SpriteKey.For(sprite, pixels);
-        var grown = Capped(scene, pixels * grow, largestScale is not null);
-        return (key, grow > RepaintGrowth ? Capped(scene, pixels, false) : grown, grown);
+        var grown = Capped(scene, pixels * grow);
+        return (key, grow > RepaintGrowth ? Capped(scene, pixels) : grown, grown);
+    }
+
+    /// <summary>
+    /// The size to paint a picture that grows at, drawn at <paramref name="drawn"/> pixels now: twice that, ahead of
+    /// its growth, or its largest once that is near. So it is never drawn more than a little larger than painted,
+    /// nor at less than half its pixels, which smooth filtering would alias.
+    /// </summary>
+    public static SpriteSize Ahead(Vector2 drawn, SpriteSize largest)
+    {
+        float share = 2f * drawn.X / largest.Width;
+        return share * RepaintGrowth >= 1f ? largest : new SpriteSize(Side(largest.Width * share), Side(largest.Height * share));
     }
 
     // Both sides shrink together, so a capped picture keeps its proportions.
-    private static SpriteSize Capped(Scene scene, Vector2 wanted, bool mipmapped)
+    private static SpriteSize Capped(Scene scene, Vector2 wanted)
     {
         float cap = Math.Max(MaxTexture, Math.Max(scene.ScreenWidth, scene.ScreenHeight));
         float fit = MathF.Min(1f, cap / MathF.Max(wanted.X, wanted.Y));
-        return new SpriteSize(Side(wanted.X * fit), Side(wanted.Y * fit), mipmapped);
+        return new SpriteSize(Side(wanted.X * fit), Side(wanted.Y * fit));
     }
 
     /// <summary>The size in screen pixels at which the object shows a picture of <paramref name="size"/> now.</summary>

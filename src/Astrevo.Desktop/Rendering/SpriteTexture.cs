@@ -11,7 +11,7 @@ namespace Astrevo.Desktop.Rendering;
 /// </summary>
 public readonly record struct SpriteTexture(Texture2D Texture, Vector2 Painted, Rectangle Visible, Rectangle Source, bool Opaque)
 {
-    /// <summary>Uploads a picture measured beforehand; one that grows brings mipmaps for when it is shown smaller.</summary>
+    /// <summary>Uploads a picture measured beforehand.</summary>
     public static SpriteTexture Upload(TexturePixels pixels, (Rectangle Visible, bool Opaque) measure) =>
         new(GpuTextures.Upload(pixels), new Vector2(pixels.PaintedWidth, pixels.PaintedHeight), measure.Visible,
             pixels.Cropped ? new Rectangle(0, 0, pixels.Width, pixels.Height) : measure.Visible, measure.Opaque);

@@ -8,24 +8,21 @@ namespace Astrevo.Desktop.Rendering;
 /// <summary>
 /// A painted picture in the GPU's RGBA layout, made off the window's thread so that the upload only copies. It is
 /// painted where it is uploaded from, and turned into that layout where it lies, so a picture in flight takes its
-/// own size once. With mipmaps it stays smooth when drawn far smaller than painted: each level is the one above
-/// scaled down here, as the GPU would take a frame's time to do it; the levels average premultiplied colours, which
-/// keeps soft edges true.
+/// own size once.
 /// </summary>
 public sealed unsafe class TexturePixels : IDisposable
 {
     // A picture whose visible box takes less of it than this keeps only that box.
     private const double CropBelow = 0.9;
 
-    private TexturePixels(int width, int height, int levels, long bytes)
+    private TexturePixels(int width, int height)
     {
         Width = width;
         Height = height;
         PaintedWidth = width;
         PaintedHeight = height;
-        Levels = levels;
         // Painting starts on transparent pixels.
-        Data = NativeMemory.AllocZeroed((nuint)bytes);
+        Data = NativeMemory.AllocZeroed((nuint)(4L * width * height));
     }
 
     /// <summary>The texture's size: the painted size, or its visible box's where the rest was cropped away.</summary>
@@ -39,23 +36,14 @@ public sealed unsafe class TexturePixels : IDisposable
 
     public bool Cropped => Width != PaintedWidth || Height != PaintedHeight;
 
-    /// <summary>1 without mipmaps, else every level down to one pixel, one after another in <see cref="Data"/>.</summary>
-    public int Levels { get; }
-
     public void* Data { get; private set; }
 
     /// <summary>Paints a picture into a bitmap in the platform's layout, Skia's fastest, and measures its visible pixels.</summary>
-    public static (TexturePixels Pixels, (Rectangle Visible, bool Opaque) Measure) Paint(int width, int height, bool mipmapped, Action<SKBitmap> paint)
+    public static (TexturePixels Pixels, (Rectangle Visible, bool Opaque) Measure) Paint(int width, int height, Action<SKBitmap> paint)
     {
         width = Math.Max(1, width);
         height = Math.Max(1, height);
-        int levels = mipmapped ? 1 + (int)Math.Log2(Math.Max(width, height)) : 1;
-        long bytes = 0;
-        for (int level = 0; level < levels; level++)
-        {
-            bytes += 4L * LevelSide(width, level) * LevelSide(height, level);
-        }
-        var pixels = new TexturePixels(width, height, levels, bytes);
+        var pixels = new TexturePixels(width, height);
         (Rectangle Visible, bool Opaque) measure;
         try
         {
@@ -73,21 +61,7 @@ public sealed unsafe class TexturePixels : IDisposable
         {
             SwapRedAndBlue(new Span<uint>(pixels.Data, width * height));
         }
-        if (levels == 1)
-        {
-            pixels.Crop(measure.Visible);
-        }
-        var above = Level(pixels.Data, width, height);
-        byte* next = (byte*)pixels.Data + above.BytesSize;
-        for (int level = 1; level < levels; level++)
-        {
-            var below = Level(next, LevelSide(width, level), LevelSide(height, level));
-            above.ScalePixels(below, SKFilterQuality.Medium);
-            next += below.BytesSize;
-            above.Dispose();
-            above = below;
-        }
-        above.Dispose();
+        pixels.Crop(measure.Visible);
         return (pixels, measure);
     }
 
@@ -132,10 +106,4 @@ public sealed unsafe class TexturePixels : IDisposable
             pixels[i] = (v & 0xFF00FF00u) | ((v >> 16) & 0xFFu) | ((v & 0xFFu) << 16);
         }
     }
-
-    // As the GPU halves a level's sides, never below one pixel.
-    private static int LevelSide(int side, int level) => Math.Max(1, side >> level);
-
-    private static SKPixmap Level(void* data, int width, int height) =>
-        new(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)data);
 }

@@ -14,7 +14,8 @@ public sealed class Image : Component
 
     /// <summary>
     /// The largest scale, relative to its root (the world or a canvas), at which the scene shows this picture, for one
-    /// that grows; a host paints it for that size. Null for a picture that is never shown larger than it is now.
+    /// that grows; a host paints it for the size it is shown at as it grows, up to that. Null for a picture that is
+    /// never shown larger than it is now.
     /// </summary>
     public float? LargestScale { get; set; }
 
