@@ -83,7 +83,7 @@ public static partial class WindowTextureTests
     public sealed class PictureLifetimes
     {
         [SkippableFact]
-        public void The_orb_takes_its_large_picture_only_once_it_grows_and_the_faded_veil_and_closed_card_give_theirs_back()
+        public void The_orb_takes_its_large_picture_only_once_it_grows_a_glow_is_painted_small_and_the_faded_veil_and_closed_card_give_theirs_back()
         {
             using var display = VirtualDisplay.Start();
             var sphere = Reports(display, "sphere", "100 tap 270 150\n200 click Orb\n", 450);
@@ -100,6 +100,8 @@ public static partial class WindowTextureTests
             // A curtain painted on half of its full-screen box keeps that half.
             Assert.All(sphere, report => Assert.Contains(": 270x952, painted 540x960, visible 270x952", report["sphere/curtain-left"]));
 
+            // The card's halo, a glow, is painted at a quarter of its 520x380 pixels and stretched.
+            Assert.Contains(": 130x95, painted 130x95,", horoscope[0]["house/halo"]);
             Assert.All(["house/card", "house/halo", "house/button", "house/close", "horoscope/logo-bg"], sprite => Assert.DoesNotContain(sprite, horoscope[^1].Keys));
             // The card's emblems are the scenes' own pictures, which stay.
             Assert.Contains("horoscope/logo", horoscope[^1].Keys);

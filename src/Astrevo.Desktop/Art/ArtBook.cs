@@ -10,8 +10,21 @@ public sealed class ArtBook
 {
     private readonly Dictionary<string, ArtPainter> painters = new(StringComparer.Ordinal);
     private readonly List<(string Prefix, Func<string, ArtPainter> PainterFor)> families = new();
+    private readonly HashSet<string> smooth = new(StringComparer.Ordinal);
 
     public void Add(string spriteName, ArtPainter painter) => painters.Add(spriteName, painter);
+
+    /// <summary>
+    /// Adds a picture without fine detail, only gradients and glows: it is painted at a fraction of the size it is
+    /// drawn at and stretched, which looks the same and takes a small part of the memory.
+    /// </summary>
+    public void AddSmooth(string spriteName, ArtPainter painter)
+    {
+        Add(spriteName, painter);
+        smooth.Add(spriteName);
+    }
+
+    public bool IsSmooth(string spriteName) => smooth.Contains(spriteName);
 
     /// <summary>Paints every sprite named <paramref name="prefix"/> followed by words, such as a title in each language.</summary>
     public void AddFamily(string prefix, Func<string, ArtPainter> painterFor) => families.Add((prefix, painterFor));

@@ -64,6 +64,8 @@ public static unsafe class GpuTextures
         };
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Nothing tiles: an edge stretched or filtered takes its own pixels, not the opposite edge's.
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         if (texture.Id != 0)
         {
             Interlocked.Increment(ref live);

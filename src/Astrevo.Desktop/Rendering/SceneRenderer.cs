@@ -78,8 +78,7 @@ public sealed partial class SceneRenderer : IDisposable
         return PaintedArt.Start(sizes, (key, size) => key == cover ? PaintCover(key, size) : PaintForUpload(key, size), labelRequests);
     }
 
-    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size) =>
-        TexturePixels.Paint(size.Width, size.Height, bitmap => painter.Paint(key.Sprite, bitmap));
+    private (TexturePixels, (Rectangle Visible, bool Opaque)) PaintForUpload(SpriteKey key, SpriteSize size) => painter.PaintPixels(key.Sprite, size);
 
     /// <summary>Puts what is painted on the GPU as each paint is done; on the window's thread.</summary>
     public void Upload(PaintedArt art)

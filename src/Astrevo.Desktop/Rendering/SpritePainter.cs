@@ -1,4 +1,5 @@
 using Astrevo.Desktop.Art;
+using Raylib_cs;
 using SkiaSharp;
 
 namespace Astrevo.Desktop.Rendering;
@@ -14,6 +15,18 @@ public sealed class SpritePainter
     {
         this.book = book;
         this.report = report;
+    }
+
+    // The share of the drawn size at which a smooth picture is painted.
+    private const float SmoothShare = 0.25f;
+
+    /// <summary>Paints a sprite for the GPU to draw at <paramref name="drawn"/>: a smooth one smaller, to be stretched.</summary>
+    public (TexturePixels Pixels, (Rectangle Visible, bool Opaque) Measure) PaintPixels(string sprite, SpriteSize drawn)
+    {
+        var size = book.IsSmooth(sprite)
+            ? new SpriteSize((int)MathF.Ceiling(drawn.Width * SmoothShare), (int)MathF.Ceiling(drawn.Height * SmoothShare))
+            : drawn;
+        return TexturePixels.Paint(size.Width, size.Height, bitmap => Paint(sprite, bitmap));
     }
 
     /// <summary>Paints the sprite over the whole of a transparent bitmap.</summary>

@@ -73,7 +73,7 @@ public sealed class SpritePaints
 
     private void Paint(SpriteKey key, SpriteSize size) => workers.Run(() =>
     {
-        var (pixels, measure) = TexturePixels.Paint(size.Width, size.Height, bitmap => painter.Paint(key.Sprite, bitmap));
+        var (pixels, measure) = painter.PaintPixels(key.Sprite, size);
         finished.Enqueue((key, size, pixels, measure));
     });
 }

@@ -19,7 +19,7 @@ internal static class GuardianArt
         book.Add("guardian/input-field", GuardianInputField.PaintRim);
         book.Add("guardian/input-face", GuardianInputField.PaintFace);
         book.Add("guardian/logo", GuardianLogo.Paint);
-        book.Add("guardian/logo-bg", GuardianLogoBackground.Paint);
+        book.AddSmooth("guardian/logo-bg", GuardianLogoBackground.Paint);
         book.AddFamily("guardian/title-1/", words => GuardianTitle.For(words, 0.12f));
         book.AddFamily("guardian/title-2/", words => GuardianTitle.For(words, 0.02f));
         book.Add("guardian/leaf", GuardianMapleLeaf.Paint);

@@ -10,7 +10,7 @@ internal static class HouseArt
     public static void AddTo(ArtBook book)
     {
         book.Add("house/card", PaintCard);
-        book.Add("house/halo", PaintHalo);
+        book.AddSmooth("house/halo", PaintHalo);
         book.Add("house/button", HoroscopePillButton.PaintAccent);
         book.Add("house/close", PaintClose);
     }
