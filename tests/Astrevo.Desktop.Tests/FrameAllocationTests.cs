@@ -28,6 +28,29 @@ public sealed class FrameAllocationTests
         Assert.True(labels.Painting);
     }
 
+    [Fact]
+    public void A_prepared_label_whose_text_changes_asks_for_its_paints_without_allocating()
+    {
+        using var workers = new PaintWorkers(1);
+        using var labels = new LabelTextures(workers);
+        var label = new TextLabel();
+        var requests = Enumerable.Range(0, 20)
+            .Select(i => new TextRequest($"Звезда {i}", 1f, 20f, 20f, 96, 32, TextAlignment.MiddleCenter, false, false, SKColors.White, SKColors.Black))
+            .ToList();
+        labels.Prepare(label);
+        labels.For(label, requests[0]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 1; i < requests.Count; i++)
+        {
+            labels.For(label, requests[i]);
+        }
+
+        // Before, each new text made a paint job of its own, its captures on the heap.
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(labels.Painting);
+    }
+
     [Theory]
     [InlineData("", true, "|")]
     [InlineData("", false, " ")]

@@ -10,8 +10,10 @@ public readonly record struct LabelTexture(TextRequest Request, Texture2D Textur
 /// <summary>
 /// The labels' textures. A label whose text or size changed goes on showing its last texture while the new one is
 /// painted on a worker; finished paints go up to the GPU at the start of a frame, within a small time budget, so no
-/// frame waits for a paint. Each label keeps at most two textures: the one shown and one other text at the same size
-/// (a blinking caret's two states), never an older size.
+/// frame waits for a paint. The worker paints the label's newest request; the window's thread writes it, and both
+/// take the label's lock over it, since a request is too large to be read whole otherwise. Each label keeps at most
+/// two textures: the one shown and one other text at the same size (a blinking caret's two states), never an older
+/// size.
 /// </summary>
 public sealed class LabelTextures : IDisposable
 {
@@ -24,17 +26,22 @@ public sealed class LabelTextures : IDisposable
         this.workers = workers;
     }
 
+    /// <summary>Makes room for a label's textures before it first asks for one, so that asking allocates nothing.</summary>
+    public void Prepare(object key) => EntryOf(key);
+
     /// <summary>The texture to draw for this request now: its own once painted, until then the label's last one, if any.</summary>
     public LabelTexture? For(object key, TextRequest request)
     {
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            entry = new Entry();
-            entries[key] = entry;
-        }
+        var entry = EntryOf(key);
         if (entry.Shown is { } shown && shown.Request == request)
         {
-            entry.Painting = null;
+            if (entry.Painting is not null)
+            {
+                lock (entry)
+                {
+                    entry.Painting = null;
+                }
+            }
             return shown;
         }
         if (entry.Other is { } other && other.Request == request)
@@ -44,17 +51,34 @@ public sealed class LabelTextures : IDisposable
         }
         if (entry.Painting != request)
         {
-            entry.Painting = request;
-            Paint(key, request);
+            lock (entry)
+            {
+                entry.Painting = request;
+            }
+            workers.Run(entry.Paint);
         }
         return entry.Shown;
     }
 
-    // Apart from For, which runs for every label every frame: a lambda there would allocate its captures on each call.
-    private void Paint(object key, TextRequest request) => workers.Run(() => finished.Enqueue((key, request, PaintForUpload(request))));
-
     /// <summary>Whether a paint asked for is not yet up.</summary>
-    public bool Painting => !finished.IsEmpty || entries.Values.Any(entry => entry.Painting is not null);
+    public bool Painting
+    {
+        get
+        {
+            if (!finished.IsEmpty)
+            {
+                return true;
+            }
+            foreach (var entry in entries.Values)
+            {
+                if (entry.Painting is not null)
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
 
     /// <summary>Paints a request in the GPU's pixel layout; on any thread.</summary>
     public static PaintedText PaintForUpload(TextRequest request)
@@ -68,16 +92,15 @@ public sealed class LabelTextures : IDisposable
     /// <summary>Puts a finished paint on the GPU at once and frees its bitmap; on the window's thread.</summary>
     public void Put(object key, TextRequest request, PaintedText painted)
     {
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            entry = new Entry();
-            entries[key] = entry;
-        }
+        var entry = EntryOf(key);
         var texture = new LabelTexture(request, GpuTextures.Upload(painted.Bitmap), painted.Pad);
         painted.Bitmap.Dispose();
         if (entry.Painting == request)
         {
-            entry.Painting = null;
+            lock (entry)
+            {
+                entry.Painting = null;
+            }
         }
         if (entry.Other is { } other)
         {
@@ -132,10 +155,40 @@ public sealed class LabelTextures : IDisposable
     private static bool SameSize(TextRequest a, TextRequest b) =>
         a.Scale == b.Scale && a.BoxWidth == b.BoxWidth && a.BoxHeight == b.BoxHeight && a.FontPixels == b.FontPixels;
 
+    private Entry EntryOf(object key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            entry = new Entry(key, finished);
+            entries[key] = entry;
+        }
+        return entry;
+    }
+
+    // One label's textures and the paint it asked for last. Its paint job is made once: the request it paints is read
+    // when the job runs, so asking again allocates nothing.
     private sealed class Entry
     {
         public LabelTexture? Shown;
         public LabelTexture? Other;
         public TextRequest? Painting;
+
+        public Entry(object key, ConcurrentQueue<(object Key, TextRequest Request, PaintedText Painted)> finished)
+        {
+            Paint = () =>
+            {
+                TextRequest? request;
+                lock (this)
+                {
+                    request = Painting;
+                }
+                if (request is { } asked)
+                {
+                    finished.Enqueue((key, asked, PaintForUpload(asked)));
+                }
+            };
+        }
+
+        public Action Paint { get; }
     }
 }

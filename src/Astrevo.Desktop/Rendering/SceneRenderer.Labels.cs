@@ -27,6 +27,18 @@ public sealed partial class SceneRenderer
         }
     }
 
+    private void PrepareLabels()
+    {
+        var objects = builder.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            if (objects[i].Get<TextLabel>() is { } label)
+            {
+                labels.Prepare(label);
+            }
+        }
+    }
+
     private void DrawLabel(in DrawCommand command)
     {
         if (labels.For(command.LabelKey!, command.Text) is not { } painted)

@@ -14,7 +14,7 @@ namespace Astrevo.Desktop.Rendering;
 /// </summary>
 public sealed partial class SceneRenderer : IDisposable
 {
-    private const int PaintAheadAfter = 10;
+    private const int PaintAheadAfter = 3;
 
     // What a frame may spend putting finished paints on the GPU; the rest waits for the next frame.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
@@ -167,6 +167,7 @@ public sealed partial class SceneRenderer : IDisposable
             treeReadsPainted = builder.TreeReads;
             hiddenLayersPainted = false;
             shownOnce.Read(builder.Objects);
+            PrepareLabels();
         }
         shownOnce.Update(frame, new Vector2(scene.ScreenWidth, scene.ScreenHeight), sprites);
         if (framesDrawn == 1)

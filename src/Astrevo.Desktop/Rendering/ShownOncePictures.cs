@@ -39,6 +39,10 @@ public sealed class ShownOncePictures
             }
         }
         once.ExceptWith(others);
+        // Room for all of them now, so that the frames that add them allocate nothing.
+        drawnBefore.EnsureCapacity(once.Count);
+        drawnNow.EnsureCapacity(once.Count);
+        retired.EnsureCapacity(once.Count);
     }
 
     /// <summary>Retires what the frame no longer draws on screen and frees its textures, those still arriving included.</summary>
@@ -58,7 +62,7 @@ public sealed class ShownOncePictures
                 drawnNow.Add(command.Picture.Sprite);
             }
         }
-        retired.ExceptWith(drawnNow);
+        // Loops over the sets themselves: the set operations taking any sequence would allocate every frame.
         foreach (string sprite in drawnBefore)
         {
             if (!drawnNow.Contains(sprite))
@@ -67,7 +71,11 @@ public sealed class ShownOncePictures
             }
         }
         drawnBefore.Clear();
-        drawnBefore.UnionWith(drawnNow);
+        foreach (string sprite in drawnNow)
+        {
+            retired.Remove(sprite);
+            drawnBefore.Add(sprite);
+        }
         Free(sprites);
     }
 
