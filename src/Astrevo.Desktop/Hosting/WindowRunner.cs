@@ -55,6 +55,10 @@ public static class WindowRunner
         using var input = new WindowInput(scale);
         var host = new WindowHost(session, renderer, input, desktop, probe);
         host.Run();
+        using (var self = System.Diagnostics.Process.GetCurrentProcess())
+        {
+            scene.Services.Log.Log($"peak memory {self.PeakWorkingSet64 >> 20} MB");
+        }
         session.End();
         desktop.Close();
         // Textures and sounds belong to the window's context: free them before it closes.
