@@ -169,7 +169,7 @@ public sealed partial class SceneRenderer : IDisposable
             shownOnce.Read(builder.Objects);
             PrepareLabels();
         }
-        shownOnce.Update(frame, new Vector2(scene.ScreenWidth, scene.ScreenHeight), sprites);
+        shownOnce.Update(frame, sprites);
         if (framesDrawn == 1)
         {
             PaintUnderCover();

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using Image = Astrevo.Runtime.Components.Image;
@@ -6,9 +5,9 @@ using Image = Astrevo.Runtime.Components.Image;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// Pictures that every object showing them shows only once (an intro's veil, curtains that open, a card once closed):
-/// from the first frame that no longer draws one on screen, it is retired, its textures freed and left out of later
-/// paints. One drawn again after all comes back, painted afresh.
+/// Pictures that every object showing them shows only once (an intro's veil or backdrop, a card once closed): from the
+/// first frame that no longer draws one, hidden or faded to nothing, it is retired, its textures freed and left out
+/// of later paints. One drawn again after all comes back, painted afresh.
 /// </summary>
 public sealed class ShownOncePictures
 {
@@ -45,8 +44,8 @@ public sealed class ShownOncePictures
         retired.EnsureCapacity(once.Count);
     }
 
-    /// <summary>Retires what the frame no longer draws on screen and frees its textures, those still arriving included.</summary>
-    public void Update(DrawList frame, Vector2 screen, Dictionary<SpriteKey, SpriteTexture> sprites)
+    /// <summary>Retires what the frame no longer draws and frees its textures, those still arriving included.</summary>
+    public void Update(DrawList frame, Dictionary<SpriteKey, SpriteTexture> sprites)
     {
         if (once.Count == 0)
         {
@@ -57,7 +56,7 @@ public sealed class ShownOncePictures
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly var command = ref commands[i];
-            if (command.Kind == DrawKind.Picture && once.Contains(command.Picture.Sprite) && OnScreen(command, screen))
+            if (command.Kind == DrawKind.Picture && once.Contains(command.Picture.Sprite))
             {
                 drawnNow.Add(command.Picture.Sprite);
             }
@@ -98,13 +97,5 @@ public sealed class ShownOncePictures
             sprites.Remove(key);
         }
         freed.Clear();
-    }
-
-    // Within the screen by the circle around it, however it is turned.
-    private static bool OnScreen(in DrawCommand command, Vector2 screen)
-    {
-        float reach = command.Size.Length() / 2f;
-        return command.Position.X + reach > 0 && command.Position.X - reach < screen.X
-            && command.Position.Y + reach > 0 && command.Position.Y - reach < screen.Y;
     }
 }
