@@ -53,16 +53,24 @@ public static class AppProcess
         {
             throw new InvalidOperationException($"the shipped settings have no {name}");
         }
-        string path = Path.Combine(Path.GetTempPath(), $"astrevo-test-settings-{Environment.ProcessId}-{name}.json");
+        string path = Path.Combine(SettingsFolder.Value, $"{name}.json");
         File.WriteAllText(path, edited);
         return path;
     }
+
+    // The run's settings files, in a folder of its own that goes when the run ends, so none is left behind.
+    private static readonly Lazy<string> SettingsFolder = new(() =>
+    {
+        string folder = Directory.CreateTempSubdirectory("astrevo-test-settings-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
 
     // The shipped settings with the connectivity probe on a closed loopback port, so no test reaches off the machine.
     private static readonly Lazy<string> LoopbackSettings = new(() =>
     {
         string shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        string path = Path.Combine(Path.GetTempPath(), $"astrevo-test-settings-{Environment.ProcessId}.json");
+        string path = Path.Combine(SettingsFolder.Value, "loopback.json");
         string local = Regex.Replace(shipped, "\"probeUrl\":\\s*\"[^\"]*\"", "\"probeUrl\": \"http://127.0.0.1:9/\"");
         if (!local.Contains("127.0.0.1", StringComparison.Ordinal))
         {
