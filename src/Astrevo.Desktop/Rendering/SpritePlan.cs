@@ -28,7 +28,7 @@ public static class SpritePlan
     // A picture drawn this little larger than painted keeps its paint's sharpness; larger, it is painted afresh.
     public const float RepaintGrowth = 1.1f;
 
-    // A picture drawn at less than this share of its paint's pixels is painted afresh, smaller and smooth.
+    // A picture drawn at less than this share of its paint's width is painted afresh, smaller and smooth.
     public const float RepaintShrink = 1f / 2.2f;
 
     public const int ParticlePixels = 96;
