@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Astrevo.Bench;
@@ -20,10 +19,7 @@ public static class ShippedVisits
             Add(peaks, "bare", Peak([Path.Combine(folder, "Astrevo.BareWindow"), $"{width}", $"{height}", "120"], stdout: true));
             foreach (string scene in new[] { "sphere", "guardian", "horoscope" })
             {
-                if (Directory.Exists(data))
-                {
-                    Directory.Delete(data, recursive: true);
-                }
+                NativeProcess.Remove(data);
                 Directory.CreateDirectory(data);
                 string script = Path.Combine(data, "script.txt");
                 File.WriteAllText(script, Walks.Script(scene, width));
@@ -31,14 +27,11 @@ public static class ShippedVisits
                     "--dt", "0.0166667", "--script", script, "--data-dir", data, "--now", "2024-03-05T21:00", "--seed", "1", "--lang", "ru", "--verbose"], stdout: false));
             }
         }
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, recursive: true);
-        }
-        int floor = Median(peaks["bare"]);
+        NativeProcess.Remove(data);
+        int floor = NativeProcess.Median(peaks["bare"]);
         foreach (var (name, values) in peaks)
         {
-            int peak = Median(values);
+            int peak = NativeProcess.Median(values);
             Console.WriteLine(name == "bare" ? $"{name,-10} peak memory {peak,4} MB" : $"{name,-10} peak memory {peak,4} MB, {peak - floor:+0;-0} MB above the bare window");
         }
         return 0;
@@ -56,12 +49,7 @@ public static class ShippedVisits
     // The bare window prints its peak to standard output, the app logs it to standard error with --verbose.
     private static int Peak(string[] args, bool stdout)
     {
-        var start = new ProcessStartInfo(args[0]) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in args[1..])
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{args[0]} did not start");
+        using var process = NativeProcess.Start(args);
         var lines = new List<string>();
         var other = stdout ? process.StandardError : process.StandardOutput;
         var drained = other.ReadToEndAsync();
@@ -80,6 +68,4 @@ public static class ShippedVisits
         string number = peak[(peak.IndexOf(PeakLine, StringComparison.Ordinal) + PeakLine.Length)..].Split(' ')[0];
         return (int)Math.Round(double.Parse(number, CultureInfo.InvariantCulture));
     }
-
-    private static int Median(List<int> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -28,25 +28,19 @@ public static class StartupRuns
             foreach (var (name, args) in runs)
             {
                 // Each run starts as a first start does, with an empty data folder.
-                if (Directory.Exists(data))
-                {
-                    Directory.Delete(data, recursive: true);
-                }
+                NativeProcess.Remove(data);
                 var (shown, ended) = Time(args);
                 firstFrame[name].Add(shown);
                 exit[name].Add(ended);
             }
         }
-        if (Directory.Exists(data))
-        {
-            Directory.Delete(data, recursive: true);
-        }
-        double floor = Median(firstFrame["bare"]);
-        double floorExit = Median(exit["bare"]);
+        NativeProcess.Remove(data);
+        double floor = NativeProcess.Median(firstFrame["bare"]);
+        double floorExit = NativeProcess.Median(exit["bare"]);
         foreach (var (name, _) in runs)
         {
-            double shown = Median(firstFrame[name]);
-            double ended = Median(exit[name]);
+            double shown = NativeProcess.Median(firstFrame[name]);
+            double ended = NativeProcess.Median(exit[name]);
             Console.WriteLine($"{name,-10} first frame {shown,6:0} ms  ratio {shown / floor:0.00}   whole process {ended,6:0} ms  ratio {ended / floorExit:0.00}");
         }
         return 0;
@@ -57,13 +51,8 @@ public static class StartupRuns
 
     private static (double FirstFrame, double Exit) Time(string[] args)
     {
-        var start = new ProcessStartInfo(args[0]) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (string arg in args[1..])
-        {
-            start.ArgumentList.Add(arg);
-        }
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{args[0]} did not start");
+        using var process = NativeProcess.Start(args);
         double shown = double.NaN;
         process.OutputDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -82,6 +71,4 @@ public static class StartupRuns
         }
         return (shown, ended);
     }
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 }

@@ -5,16 +5,19 @@ using SkiaSharp;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// A painted sprite on the GPU: the size it was painted at, the box of its visible pixels in that picture, where those
-/// lie in the texture (the same box, or the whole texture where it kept only them), and whether it hides what lies
-/// behind it.
+/// A painted sprite on the GPU: the size it was painted at, the box of its visible pixels in that picture, and whether
+/// it hides what lies behind it.
 /// </summary>
-public readonly record struct SpriteTexture(Texture2D Texture, Vector2 Painted, Rectangle Visible, Rectangle Source, bool Opaque)
+public readonly record struct SpriteTexture(Texture2D Texture, Vector2 Painted, Rectangle Visible, bool Opaque)
 {
+    /// <summary>Where the visible pixels lie in the texture: the same box, or the whole texture where it kept only them.</summary>
+    public Rectangle Source => Texture.Width == (int)Painted.X && Texture.Height == (int)Painted.Y
+        ? Visible
+        : new Rectangle(0, 0, Texture.Width, Texture.Height);
+
     /// <summary>Uploads a picture measured beforehand.</summary>
     public static SpriteTexture Upload(TexturePixels pixels, (Rectangle Visible, bool Opaque) measure) =>
-        new(GpuTextures.Upload(pixels), new Vector2(pixels.PaintedWidth, pixels.PaintedHeight), measure.Visible,
-            pixels.Cropped ? new Rectangle(0, 0, pixels.Width, pixels.Height) : measure.Visible, measure.Opaque);
+        new(GpuTextures.Upload(pixels), new Vector2(pixels.PaintedWidth, pixels.PaintedHeight), measure.Visible, measure.Opaque);
 
     /// <summary>The box of the visible pixels, the only part that is drawn, which spares a software renderer the blank parts.</summary>
     public static unsafe (Rectangle Visible, bool Opaque) Measure(SKBitmap bitmap)
