@@ -19,7 +19,7 @@ public static class Walks
     {
         "sphere" => $"20 tap {width / 2} {width * 5 / 18}\n400 click Orb\n",
         "guardian" => """
-            200 click Interstitial_Close
+            400 click Interstitial_Close
             700 click Ramka_Start_Ne_Zahodili_Button
             860 type Name_InputField Ширмамедова-Жемчужникова
             880 click Ramka_Start_Ne_Zahodili_Vopros_Button

@@ -69,6 +69,16 @@ public sealed class Scene
     /// <summary>Every object in drawing order: the world first, then each canvas.</summary>
     public IEnumerable<SceneObject> AllObjects => Roots.SelectMany(r => r.SelfAndDescendants());
 
+    /// <summary>Puts every object into <paramref name="objects"/> in drawing order without allocating, for a frame's reading of the tree.</summary>
+    public void CollectObjects(List<SceneObject> objects)
+    {
+        World.CollectSelfAndDescendants(objects);
+        for (int i = 0; i < canvases.Count; i++)
+        {
+            canvases[i].CollectSelfAndDescendants(objects);
+        }
+    }
+
     public SceneObject AddCanvas(string name)
     {
         var canvas = new SceneObject(name, this);

@@ -129,6 +129,15 @@ public sealed class SceneObject
         return null;
     }
 
+    internal void CollectSelfAndDescendants(List<SceneObject> objects)
+    {
+        objects.Add(this);
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].CollectSelfAndDescendants(objects);
+        }
+    }
+
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
         yield return this;

@@ -1,4 +1,6 @@
+using Astrevo.Desktop.Hosting;
 using Astrevo.Desktop.Rendering;
+using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using SkiaSharp;
 
@@ -77,5 +79,48 @@ public sealed class FrameAllocationTests
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         Assert.Equal("Мира!|", caret.For("Мира!", true));
+    }
+
+    [Fact]
+    public void A_field_taking_the_focus_shows_its_caret_without_allocating()
+    {
+        var fixture = new DrawListFixture(540, 960);
+        var field = fixture.Add(true, "Name_Field", 0, 0);
+        var text = fixture.Add(true, "Text", 0, 0, field).Add(new TextLabel());
+        var input = field.Add(new TextInput(text, fixture.Add(true, "Placeholder", 0, 0, field).Add(new TextLabel()), 20));
+        var caret = new TypingCaret(fixture.Scene);
+        caret.Displayed(text);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        input.Focused = true;
+        string shown = caret.Displayed(text);
+
+        // Before, the caret's texts were first made when a field first took the focus, in the middle of a frame.
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Contains(shown, new[] { "|", " " });
+    }
+
+    [Fact]
+    public void Reading_the_tree_again_after_an_object_joined_allocates_nothing()
+    {
+        var fixture = new DrawListFixture(540, 960);
+        var panel = fixture.Add(true, "Panel", 0, 0);
+        for (int i = 0; i < 6; i++)
+        {
+            fixture.Add(true, $"Row {i}", 0, i * 40, panel);
+        }
+        var list = new DrawList();
+        fixture.Builder.AddScene(list);
+        int reads = fixture.Builder.TreeReads;
+        var joining = new SceneObject("Box");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        panel.Add(joining);
+        list.Clear();
+        fixture.Builder.AddScene(list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(reads + 1, fixture.Builder.TreeReads);
+        Assert.Contains(joining, fixture.Builder.Objects);
     }
 }

@@ -36,6 +36,7 @@ public sealed class DesktopWindow
         WindowIdentity.Apply(options.Scene, new CultureLocale(), icons, Session.Report);
         placement.PlaceWindow(scale);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        cursor.Show();
     }
 
     public void BeforeFullscreenToggle() => placement.LeavingWindowed();

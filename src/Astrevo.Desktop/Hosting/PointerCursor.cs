@@ -8,6 +8,9 @@ public sealed class PointerCursor
 {
     private MouseCursor shown = MouseCursor.Default;
 
+    /// <summary>Sets the arrow as the window shows, so the first call into the window library's cursor comes before the frames do.</summary>
+    public void Show() => Raylib.SetMouseCursor(shown);
+
     public void Follow(Button? hovered)
     {
         var wanted = hovered is null ? MouseCursor.Default : MouseCursor.PointingHand;

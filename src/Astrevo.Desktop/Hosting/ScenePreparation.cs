@@ -16,7 +16,7 @@ public static class ScenePreparation
         {
             var session = open();
             session.Scene.Resize(size.Width, size.Height);
-            var renderer = new SceneRenderer(session.Scene, new SpritePainter(art, Session.Report), label => TypingCaret.Displayed(session.Scene, label));
+            var renderer = new SceneRenderer(session.Scene, new SpritePainter(art, Session.Report), new TypingCaret(session.Scene).Displayed);
             // Full screen must wait for the screen's size before the scene can be laid out and painted.
             if (fullscreen)
             {

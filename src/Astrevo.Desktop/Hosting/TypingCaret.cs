@@ -5,17 +5,17 @@ using Astrevo.Runtime.Components;
 namespace Astrevo.Desktop.Hosting;
 
 /// <summary>A label's text as the window shows it: a focused field's text ends in a blinking caret.</summary>
-public static class TypingCaret
+public sealed class TypingCaret(Scene scene)
 {
-    // One field has the focus at a time.
-    private static readonly CaretText Caret = new();
+    // One field has the focus at a time. Made with the window, so a field taking the focus allocates nothing.
+    private readonly CaretText caret = new();
 
-    public static string Displayed(Scene scene, TextLabel label)
+    public string Displayed(TextLabel label)
     {
         if (label.Owner.Parent?.Get<TextInput>() is { Focused: true } field && field.TextLabel == label
             || label.Owner.Get<TextInput>() is { Focused: true })
         {
-            return Caret.For(label.Text, (scene.Time.SecondsSinceStart % 1.0) < 0.55);
+            return caret.For(label.Text, (scene.Time.SecondsSinceStart % 1.0) < 0.55);
         }
         return label.Text;
     }

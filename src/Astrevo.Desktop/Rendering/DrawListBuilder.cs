@@ -35,7 +35,7 @@ public sealed partial class DrawListBuilder
         if (objectsVersion != scene.TreeVersion)
         {
             objects.Clear();
-            objects.AddRange(scene.AllObjects);
+            scene.CollectObjects(objects);
             objectsVersion = scene.TreeVersion;
             TreeReads++;
         }
