@@ -100,6 +100,12 @@ public sealed class WindowHost : FrameHost
         if (Scene.Time.FrameCount == 1)
         {
             Scene.Services.Log.Log($"first frame shown {firstShownAfter.TotalMilliseconds:0} ms after start");
+            if (probe is null)
+            {
+                // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes
+                // are made for. Paced from the second frame on, so the first is not held back after it is shown.
+                Raylib.SetTargetFPS(60);
+            }
         }
         if ((reportTextures || renderer.SpriteBytes() != reportedSpriteBytes) && resizedAt is null && !renderer.Painting)
         {

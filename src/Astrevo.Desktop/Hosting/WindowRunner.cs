@@ -26,7 +26,7 @@ public static class WindowRunner
         }
         var preparing = ScenePreparation.Start(open, art, predicted.Pixels(desktop.Size), desktop.Fullscreen);
         var icons = Task.Run(() => WindowIdentity.PaintIcons(options.Scene));
-        var scale = OpenWindow(desktop.Size, probe);
+        var scale = OpenWindow(desktop.Size);
         desktop.Show(scale, icons.GetAwaiter().GetResult());
         var (session, renderer, painted) = preparing.GetAwaiter().GetResult();
         var scene = session.Scene;
@@ -72,7 +72,7 @@ public static class WindowRunner
     }
 
     /// <summary>Opens the window at its logical size, which the window library turns into pixels at the display's scale.</summary>
-    private static DisplayScale OpenWindow((int Width, int Height) size, IFrameProbe? probe)
+    private static DisplayScale OpenWindow((int Width, int Height) size)
     {
         Raylib.InitWindow(size.Width, size.Height, WindowTitle.App);
         if (!Raylib.IsWindowReady())
@@ -80,11 +80,6 @@ public static class WindowRunner
             throw new UsageException("cannot open a window: the window library could not start on this display, or run with --headless");
         }
         Raylib.SetExitKey(KeyboardKey.Null);
-        if (probe is null)
-        {
-            // Without a vsync'ed display (a virtual one, say) frames would race; 60 a second is what the scenes are made for.
-            Raylib.SetTargetFPS(60);
-        }
         var scale = PixelWindow.Scale;
         Raylib.SetWindowMinSize(scale.WindowUnits(WindowPlace.MinWidth), scale.WindowUnits(WindowPlace.MinHeight));
         return scale;

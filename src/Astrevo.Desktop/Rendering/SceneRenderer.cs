@@ -29,7 +29,11 @@ public sealed partial class SceneRenderer : IDisposable
     private bool hiddenLayersPainted;
     private Dictionary<SpriteKey, SpriteSize> paintLater = new();
     private PaintedArt? seenThrough;
+    // What the first frame shows from under its cover, needed for it after all if the cover comes out see-through.
     private Dictionary<SpriteKey, SpriteSize> underCover = new();
+    // Shown pictures the first frame does not show, under its cover or not drawn at all (faded out, say): painted
+    // right after it, and awaited by a frame that would show one before it is up.
+    private Dictionary<SpriteKey, SpriteSize> afterFirstFrame = new();
     private HashSet<SpriteKey>? repaintedPictures;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
@@ -54,8 +58,8 @@ public sealed partial class SceneRenderer : IDisposable
     /// <summary>
     /// Paints every sprite the first frame shows, once for each shape and at the largest size it is shown at now, and
     /// every label it shows. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
-    /// or a box that shows later) is painted in the background once frames run, and so is what only a full-screen
-    /// picture on top hides, right after the first frame.
+    /// or a box that shows later) is painted in the background once frames run, and so is what the first frame does
+    /// not draw, under a full-screen picture on top or faded out, right after the first frame.
     /// </summary>
     public PaintedArt PaintAll()
     {
@@ -64,12 +68,13 @@ public sealed partial class SceneRenderer : IDisposable
         frame.Clear();
         builder.AddScene(frame);
         var (cover, under) = SpritePlan.UnderTopCover(frame);
+        var drawn = SpritePlan.Drawn(frame);
         frame.Clear();
         bool coverSeenThrough = cover is { } known && sprites.TryGetValue(known, out var texture) && !texture.Opaque;
-        underCover = coverSeenThrough
-            ? new()
-            : shown.Where(pair => under.Contains(pair.Key) && !sprites.ContainsKey(pair.Key)).ToDictionary();
-        var sizes = shown.Where(pair => !sprites.ContainsKey(pair.Key) && !underCover.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
+        var unpainted = shown.Where(pair => !sprites.ContainsKey(pair.Key)).ToDictionary();
+        underCover = coverSeenThrough ? new() : unpainted.Where(pair => under.Contains(pair.Key)).ToDictionary();
+        afterFirstFrame = unpainted.Where(pair => !drawn.Contains(pair.Key) || underCover.ContainsKey(pair.Key)).ToDictionary();
+        var sizes = unpainted.Where(pair => !afterFirstFrame.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ShownInHierarchy)
             .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
@@ -87,8 +92,12 @@ public sealed partial class SceneRenderer : IDisposable
         if (Interlocked.Exchange(ref seenThrough, null) is { } under)
         {
             under.Receive(PutSprite, labels.Put);
-            underCover.Clear();
+            foreach (var key in underCover.Keys)
+            {
+                afterFirstFrame.Remove(key);
+            }
         }
+        underCover.Clear();
     }
 
     // A cover that comes out see-through hides nothing: what lies under it is needed for the first frame too, and is
@@ -172,7 +181,7 @@ public sealed partial class SceneRenderer : IDisposable
         shownOnce.Update(frame, sprites);
         if (framesDrawn == 1)
         {
-            PaintUnderCover();
+            PaintAfterFirstFrame();
         }
         // What is not shown yet is painted once the first frames are out, so they come as fast as they can.
         if (framesDrawn < PaintAheadAfter)
@@ -189,9 +198,9 @@ public sealed partial class SceneRenderer : IDisposable
             PaintAhead();
         }
         int first = FirstSeen();
-        if (underCover.Count > 0)
+        if (afterFirstFrame.Count > 0)
         {
-            AwaitUnderCover(first);
+            AwaitAfterFirstFrame(first);
         }
         if (settled)
         {
@@ -220,9 +229,9 @@ public sealed partial class SceneRenderer : IDisposable
         spritePaints.Discard();
     }
 
-    private void PaintUnderCover()
+    private void PaintAfterFirstFrame()
     {
-        foreach (var (key, size) in underCover)
+        foreach (var (key, size) in afterFirstFrame)
         {
             if (!spritePaints.Asked(key))
             {
@@ -231,17 +240,17 @@ public sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    // A frame that would show a picture still under way from beneath the first cover waits for it, so that no frame
-    // looks other than it would had everything been painted before the first.
-    private void AwaitUnderCover(int first)
+    // A frame that would show a picture the first frame left for later, still under way, waits for it, so that no
+    // frame looks other than it would had everything been painted before the first.
+    private void AwaitAfterFirstFrame(int first)
     {
-        ForgetUploadedUnderCover();
-        while (ShowsUnderCover(first))
+        ForgetUploadedAfterFirstFrame();
+        while (ShowsAfterFirstFrame(first))
         {
-            PaintUnderCover();
+            PaintAfterFirstFrame();
             Thread.Sleep(1);
             spritePaints.UploadFinished(sprites, long.MaxValue);
-            ForgetUploadedUnderCover();
+            ForgetUploadedAfterFirstFrame();
         }
     }
 
@@ -262,23 +271,23 @@ public sealed partial class SceneRenderer : IDisposable
         }
     }
 
-    private void ForgetUploadedUnderCover()
+    private void ForgetUploadedAfterFirstFrame()
     {
-        foreach (var key in underCover.Keys)
+        foreach (var key in afterFirstFrame.Keys)
         {
             if (sprites.ContainsKey(key))
             {
-                underCover.Remove(key);
+                afterFirstFrame.Remove(key);
             }
         }
     }
 
-    private bool ShowsUnderCover(int first)
+    private bool ShowsAfterFirstFrame(int first)
     {
         for (int i = first; i < frame.Count; i++)
         {
             ref readonly var command = ref frame[i];
-            if (command.Kind is DrawKind.Picture or DrawKind.Particle && underCover.ContainsKey(command.Picture))
+            if (command.Kind is DrawKind.Picture or DrawKind.Particle && afterFirstFrame.ContainsKey(command.Picture))
             {
                 return true;
             }

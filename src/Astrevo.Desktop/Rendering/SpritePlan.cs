@@ -46,6 +46,20 @@ public static class SpritePlan
         return (all.Where(pair => shown.Contains(pair.Key)).ToDictionary(), all.Where(pair => !shown.Contains(pair.Key)).ToDictionary());
     }
 
+    /// <summary>The pictures a frame draws.</summary>
+    public static HashSet<SpriteKey> Drawn(DrawList list)
+    {
+        var drawn = new HashSet<SpriteKey>();
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Kind is DrawKind.Picture or DrawKind.Particle)
+            {
+                drawn.Add(list[i].Picture);
+            }
+        }
+        return drawn;
+    }
+
     /// <summary>
     /// The topmost picture that would hide all before it, if painted opaque, and the pictures drawn only before it:
     /// none of those is seen while it covers the screen. Null and none when nothing covers the screen.
