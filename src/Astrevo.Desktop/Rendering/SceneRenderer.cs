@@ -57,7 +57,7 @@ public sealed partial class SceneRenderer : IDisposable
 
     /// <summary>
     /// Paints every sprite the first frame shows, once for each shape and at the largest size it is shown at now, and
-    /// every label it shows. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
+    /// every label it draws. It touches no GPU state, so it can run while the window opens. What is hidden now (a card
     /// or a box that shows later) is painted in the background once frames run, and so is what the first frame does
     /// not draw, under a full-screen picture on top or faded out, right after the first frame.
     /// </summary>
@@ -69,6 +69,14 @@ public sealed partial class SceneRenderer : IDisposable
         builder.AddScene(frame);
         var (cover, under) = SpritePlan.UnderTopCover(frame);
         var drawn = SpritePlan.Drawn(frame);
+        var labelsDrawn = new HashSet<object>();
+        foreach (var command in frame.Commands)
+        {
+            if (command is { Kind: DrawKind.Label, LabelKey: { } drawnLabel })
+            {
+                labelsDrawn.Add(drawnLabel);
+            }
+        }
         frame.Clear();
         bool coverSeenThrough = cover is { } known && sprites.TryGetValue(known, out var texture) && !texture.Opaque;
         var unpainted = shown.Where(pair => !sprites.ContainsKey(pair.Key)).ToDictionary();
@@ -77,7 +85,7 @@ public sealed partial class SceneRenderer : IDisposable
         var sizes = unpainted.Where(pair => !afterFirstFrame.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ShownInHierarchy)
-            .SelectMany(node => node.Components.OfType<TextLabel>().Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
+            .SelectMany(node => node.Components.OfType<TextLabel>().Where(labelsDrawn.Contains).Select(label => (Label: label, Request: LabelRequests.For(scene, node, label, displayedText(label)))))
             .Where(item => item.Request.Text.Length > 0)
             .ToList();
         return PaintedArt.Start(sizes, (key, size) => key == cover ? PaintCover(key, size) : PaintForUpload(key, size), labelRequests);
