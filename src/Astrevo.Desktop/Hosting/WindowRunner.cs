@@ -19,7 +19,8 @@ public static class WindowRunner
         Raylib.SetTraceLogLevel(options.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | DesktopWindow.Flags;
         Raylib.SetConfigFlags(probe is null ? flags | ConfigFlags.VSyncHint : flags);
-        var (problem, predicted) = OperatingSystem.IsLinux() ? X11Display.Ask() : (null, DisplayScale.One);
+        var (problem, predicted, asked) = OperatingSystem.IsLinux() ? X11Display.Ask() : (null, DisplayScale.One, null);
+        using var display = asked;
         if (problem is not null)
         {
             throw new UsageException(problem);
