@@ -16,14 +16,7 @@ public sealed partial class SceneRenderer
     /// <summary>One line for the log per sprite texture: its picture, texture size, painted size, visible box and whether this frame draws it.</summary>
     public IEnumerable<string> TextureLines()
     {
-        var drawn = new HashSet<SpriteKey>();
-        foreach (var command in frame.Commands)
-        {
-            if (command.Kind is DrawKind.Picture or DrawKind.Particle)
-            {
-                drawn.Add(command.Picture);
-            }
-        }
+        var drawn = SpritePlan.Drawn(frame);
         return sprites
             .OrderByDescending(pair => (long)pair.Value.Texture.Width * pair.Value.Texture.Height)
             .Select(pair => $"texture {pair.Key.Sprite} (shape {pair.Key.Shape}): {pair.Value.Texture.Width}x{pair.Value.Texture.Height}, " +
