@@ -16,6 +16,10 @@ public sealed partial class SceneRenderer : IDisposable
 {
     private const int PaintAheadAfter = 3;
 
+    // Fainter than this, a frame draws without a picture faded out in the first frame and still on its way: one
+    // fading in stays this faint for the frame or two its paint takes, and the frame looks all but the same.
+    private const float FaintAlpha = 0.1f;
+
     // What a frame may spend putting finished paints on the GPU; the rest waits for the next frame.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
@@ -31,9 +35,11 @@ public sealed partial class SceneRenderer : IDisposable
     private PaintedArt? seenThrough;
     // What the first frame shows from under its cover, needed for it after all if the cover comes out see-through.
     private Dictionary<SpriteKey, SpriteSize> underCover = new();
-    // Shown pictures the first frame does not show, under its cover or not drawn at all (faded out, say): painted
-    // right after it, and awaited by a frame that would show one before it is up.
+    // Shown pictures the first frame does not show, not drawn at all (faded out, say) or under its cover: painted
+    // right after it, in that order, and awaited by a frame that would show one before it is up.
     private Dictionary<SpriteKey, SpriteSize> afterFirstFrame = new();
+    // Of those, the ones not drawn: a frame draws without one while it fades in fainter than FaintAlpha.
+    private HashSet<SpriteKey> fadedOut = new();
     private HashSet<SpriteKey>? repaintedPictures;
     private readonly PaintWorkers workers = new(2);
     private readonly LabelTextures labels;
@@ -81,7 +87,8 @@ public sealed partial class SceneRenderer : IDisposable
         bool coverSeenThrough = cover is { } known && sprites.TryGetValue(known, out var texture) && !texture.Opaque;
         var unpainted = shown.Where(pair => !sprites.ContainsKey(pair.Key)).ToDictionary();
         underCover = coverSeenThrough ? new() : unpainted.Where(pair => under.Contains(pair.Key)).ToDictionary();
-        afterFirstFrame = unpainted.Where(pair => !drawn.Contains(pair.Key) || underCover.ContainsKey(pair.Key)).ToDictionary();
+        fadedOut = unpainted.Keys.Where(key => !drawn.Contains(key)).ToHashSet();
+        afterFirstFrame = unpainted.Where(pair => fadedOut.Contains(pair.Key)).Concat(underCover).ToDictionary();
         var sizes = unpainted.Where(pair => !afterFirstFrame.ContainsKey(pair.Key)).Select(pair => (pair.Key, pair.Value)).ToList();
         var labelRequests = scene.AllObjects
             .Where(node => node.ShownInHierarchy)
@@ -295,7 +302,8 @@ public sealed partial class SceneRenderer : IDisposable
         for (int i = first; i < frame.Count; i++)
         {
             ref readonly var command = ref frame[i];
-            if (command.Kind is DrawKind.Picture or DrawKind.Particle && afterFirstFrame.ContainsKey(command.Picture))
+            if (command.Kind is DrawKind.Picture or DrawKind.Particle && afterFirstFrame.ContainsKey(command.Picture)
+                && (command.Tint.A >= FaintAlpha || !fadedOut.Contains(command.Picture)))
             {
                 return true;
             }
