@@ -21,8 +21,12 @@ public sealed unsafe class TexturePixels : IDisposable
         Height = height;
         PaintedWidth = width;
         PaintedHeight = height;
-        // Painting starts on transparent pixels.
-        Data = NativeMemory.AllocZeroed((nuint)(4L * width * height));
+        // Painting starts on transparent pixels, written here rather than taken zeroed: painting reads a pixel before
+        // it writes it, and a fresh page read first is shared and copied on the write, each copy interrupting every
+        // core the process runs on, the window's opening among them.
+        var bytes = (nuint)(4L * width * height);
+        Data = NativeMemory.Alloc(bytes);
+        NativeMemory.Clear(Data, bytes);
     }
 
     /// <summary>The texture's size: the painted size, or its visible box's where the rest was cropped away.</summary>
