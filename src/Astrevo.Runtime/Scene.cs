@@ -67,7 +67,15 @@ public sealed class Scene
     public IEnumerable<SceneObject> Roots => canvases.Prepend(World);
 
     /// <summary>Every object in drawing order: the world first, then each canvas.</summary>
-    public IEnumerable<SceneObject> AllObjects => Roots.SelectMany(r => r.SelfAndDescendants());
+    public IReadOnlyList<SceneObject> AllObjects
+    {
+        get
+        {
+            var objects = new List<SceneObject>();
+            CollectObjects(objects);
+            return objects;
+        }
+    }
 
     /// <summary>Puts every object into <paramref name="objects"/> in drawing order without allocating, for a frame's reading of the tree.</summary>
     public void CollectObjects(List<SceneObject> objects)
