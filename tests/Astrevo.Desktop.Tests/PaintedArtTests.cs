@@ -32,7 +32,7 @@ public sealed class PaintedArtTests
             (shown, request, painted) =>
             {
                 labels.Add((shown, request));
-                Assert.True(painted.Bitmap.Width >= Caption.BoxWidth);
+                Assert.True(painted.Whole.Width >= Caption.BoxWidth);
                 painted.Bitmap.Dispose();
             });
 

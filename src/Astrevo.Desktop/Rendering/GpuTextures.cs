@@ -20,19 +20,20 @@ public static unsafe class GpuTextures
         {
             return Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
         }
-        using var rgba = InUploadLayout(bitmap);
+        using var rgba = InUploadLayout(bitmap, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
         return Upload(rgba.GetPixels(), rgba.Width, rgba.Height);
     }
 
     /// <summary>Uploads a painted picture as a smoothly filtered texture.</summary>
     public static Texture2D Upload(TexturePixels pixels) => Upload((nint)pixels.Data, pixels.Width, pixels.Height);
 
-    /// <summary>A copy in the GPU's RGBA layout, made off the window's thread so that the upload only copies.</summary>
-    public static SKBitmap InUploadLayout(SKBitmap bitmap)
+    /// <summary>A copy of a part of a bitmap in the GPU's RGBA layout, made off the window's thread so that the upload only copies.</summary>
+    public static SKBitmap InUploadLayout(SKBitmap bitmap, SKRectI part)
     {
-        var rgba = new SKBitmap(new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var rgba = new SKBitmap(new SKImageInfo(part.Width, part.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var pixels = bitmap.PeekPixels();
-        pixels.ReadPixels(rgba.Info, rgba.GetPixels(), rgba.RowBytes);
+        using var area = pixels.ExtractSubset(part);
+        area.ReadPixels(rgba.Info, rgba.GetPixels(), rgba.RowBytes);
         return rgba;
     }
 

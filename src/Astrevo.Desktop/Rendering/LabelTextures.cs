@@ -1,11 +1,28 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Numerics;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Astrevo.Desktop.Rendering;
 
-/// <summary>A label's painted text on the GPU, with the pad kept around its box for the shadow.</summary>
-public readonly record struct LabelTexture(TextRequest Request, Texture2D Texture, int Pad);
+/// <summary>
+/// A label's painted text on the GPU: the part <see cref="Ink"/> of the whole painted box, which has the pad kept
+/// around the label's box for the shadow.
+/// </summary>
+public readonly record struct LabelTexture(TextRequest Request, Texture2D Texture, int Pad, SKRectI Ink, SKSizeI Whole)
+{
+    /// <summary>
+    /// Where the texture goes for the whole box to be centred on a point at a scale: the ink's box at the point, and
+    /// the point within that box, about which it turns.
+    /// </summary>
+    public (Rectangle Dest, Vector2 Origin) Placed(Vector2 centre, float scale)
+    {
+        var dest = new Rectangle(centre.X, centre.Y, Ink.Width * scale, Ink.Height * scale);
+        var origin = (new Vector2(Whole.Width, Whole.Height) / 2f - new Vector2(Ink.Left, Ink.Top)) * scale;
+        return (dest, origin);
+    }
+}
 
 /// <summary>
 /// The labels' textures. A label whose text or size changed goes on showing its last texture while the new one is
@@ -80,20 +97,37 @@ public sealed class LabelTextures : IDisposable
         }
     }
 
-    /// <summary>Paints a request in the GPU's pixel layout; on any thread.</summary>
+    /// <summary>Paints a request in the GPU's pixel layout, keeping only the part its text inked; on any thread.</summary>
     public static PaintedText PaintForUpload(TextRequest request)
     {
         var painted = TextPainter.Paint(request);
-        var rgba = GpuTextures.InUploadLayout(painted.Bitmap);
-        painted.Bitmap.Dispose();
-        return painted with { Bitmap = rgba };
+        using var whole = painted.Bitmap;
+        // A box is often twice the size of its text. A scrolling text is drawn in windows onto the whole and keeps it.
+        var ink = request.Scrolls ? painted.Ink : InkOf(whole);
+        return painted with { Bitmap = GpuTextures.InUploadLayout(whole, ink), Ink = ink };
+    }
+
+    // The box of the pixels the text inked, with a clear pixel round it for the filter to blend the edge into as it
+    // would in the whole; a text with no ink keeps one clear pixel.
+    private static SKRectI InkOf(SKBitmap whole)
+    {
+        var visible = SpriteTexture.Measure(whole).Visible;
+        if (visible.Width == 0)
+        {
+            return new SKRectI(0, 0, 1, 1);
+        }
+        return new SKRectI(
+            Math.Max(0, (int)visible.X - 1),
+            Math.Max(0, (int)visible.Y - 1),
+            Math.Min(whole.Width, (int)(visible.X + visible.Width) + 1),
+            Math.Min(whole.Height, (int)(visible.Y + visible.Height) + 1));
     }
 
     /// <summary>Puts a finished paint on the GPU at once and frees its bitmap; on the window's thread.</summary>
     public void Put(object key, TextRequest request, PaintedText painted)
     {
         var entry = EntryOf(key);
-        var texture = new LabelTexture(request, GpuTextures.Upload(painted.Bitmap), painted.Pad);
+        var texture = new LabelTexture(request, GpuTextures.Upload(painted.Bitmap), painted.Pad, painted.Ink, painted.Whole);
         painted.Bitmap.Dispose();
         if (entry.Painting == request)
         {

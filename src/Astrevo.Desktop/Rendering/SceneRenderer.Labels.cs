@@ -53,9 +53,8 @@ public sealed partial class SceneRenderer
             DrawScrolled(view, painted, command.Position, shown, command.Tint);
             return;
         }
-        var size = new Vector2(texture.Width, texture.Height) * shown;
-        var dest = new Rectangle(command.Position.X, command.Position.Y, size.X, size.Y);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, size / 2f, command.Rotation, Premultiplied(command.Tint));
+        var (dest, origin) = painted.Placed(command.Position, shown);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, origin, command.Rotation, Premultiplied(command.Tint));
     }
 
     // The box shows a window onto the whole text; a soft fade at an edge beyond which more text lies, and a thin bar.
@@ -118,7 +117,9 @@ public sealed partial class SceneRenderer
     {
         if (labels.For(command.LabelKey!, command.Text) is { } painted)
         {
-            Raylib.DrawTexture(painted.Texture, (int)command.Position.X - painted.Pad, (int)command.Position.Y - painted.Pad, Raylib_cs.Color.White);
+            int x = (int)command.Position.X - painted.Pad + painted.Ink.Left;
+            int y = (int)command.Position.Y - painted.Pad + painted.Ink.Top;
+            Raylib.DrawTexture(painted.Texture, x, y, Raylib_cs.Color.White);
         }
     }
 }

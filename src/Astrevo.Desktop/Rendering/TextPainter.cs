@@ -4,10 +4,11 @@ using RuntimeAlignment = Astrevo.Runtime.Components.TextAlignment;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// A label's text on a bitmap the size of its box, with a pad around it for the soft shadow; a scrolling text's
-/// bitmap is as tall as the whole text, up to the request's limit, where it is cut with an ellipsis.
+/// A label's text painted on the whole of its box, with a pad around it for the soft shadow; a scrolling text's box
+/// is as tall as the whole text, up to the request's limit, where it is cut with an ellipsis. The bitmap holds the
+/// part <see cref="Ink"/> of the whole: all of it as painted, less once made ready for the GPU.
 /// </summary>
-public sealed record PaintedText(SKBitmap Bitmap, int Pad);
+public sealed record PaintedText(SKBitmap Bitmap, int Pad, SKRectI Ink, SKSizeI Whole);
 
 /// <summary>Paints laid-out text (RichTextKit: shaping, font fallback for Devanagari, Hangul and CJK) with a soft shadow.</summary>
 public static class TextPainter
@@ -58,6 +59,6 @@ public static class TextPainter
             block.Paint(canvas, origin);
         }
         canvas.Flush();
-        return new PaintedText(bitmap, pad);
+        return new PaintedText(bitmap, pad, new SKRectI(0, 0, bitmap.Width, bitmap.Height), new SKSizeI(bitmap.Width, bitmap.Height));
     }
 }
