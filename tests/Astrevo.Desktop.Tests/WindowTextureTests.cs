@@ -102,8 +102,9 @@ public static partial class WindowTextureTests
 
             // The card's halo, a glow, is painted at a quarter of its 520x380 pixels and stretched.
             Assert.Contains(": 130x95, painted 130x95,", horoscope[0]["house/halo"]);
-            Assert.All(["house/card", "house/halo", "house/button", "house/close", "horoscope/logo-bg"], sprite => Assert.DoesNotContain(sprite, horoscope[^1].Keys));
-            // The card's emblems are the scenes' own pictures, which stay.
+            // The other scenes' emblems go with the closed card; the scene's own stays, as the scene shows it too.
+            Assert.All(["house/card", "house/halo", "house/button", "house/close", "horoscope/logo-bg", "sphere/orb", "guardian/logo"],
+                sprite => Assert.DoesNotContain(sprite, horoscope[^1].Keys));
             Assert.Contains("horoscope/logo", horoscope[^1].Keys);
         }
 

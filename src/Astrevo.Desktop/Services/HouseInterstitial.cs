@@ -75,11 +75,12 @@ public sealed class HouseInterstitial : IInterstitial, IInputCapture
         title.Bold = true;
         title.Color = new Color(1f, 0.88f, 0.62f, 1f);
 
-        // The three scenes' emblems: the sphere in the middle, the guardian and the zodiac at its sides.
+        // The three scenes' emblems: the sphere in the middle, the guardian and the zodiac at its sides. The other
+        // scenes' go once the card has closed; the scene's own stays, as the scene shows it too.
         var picture = canvas.Picture("Interstitial_Picture", "house/halo", 0, 170, 1040, 760).ShownOnce();
-        picture.Picture("Interstitial_Guardian", "guardian/logo", -330, -110, 300, 300);
-        picture.Picture("Interstitial_Zodiac", "horoscope/logo", 330, -110, 300, 300);
-        picture.Picture("Interstitial_Sphere", "sphere/orb", 0, 20, 520, 520);
+        picture.Picture("Interstitial_Guardian", "guardian/logo", -330, -110, 300, 300).ShownOnce();
+        picture.Picture("Interstitial_Zodiac", "horoscope/logo", 330, -110, 300, 300).ShownOnce();
+        picture.Picture("Interstitial_Sphere", "sphere/orb", 0, 20, 520, 520).ShownOnce();
 
         var line = canvas.Child("Interstitial_Line", 0, -380, 880, 240).Label(56);
         line.Text = copy.Line;
