@@ -13,16 +13,8 @@ public static unsafe class GpuTextures
 
     public static long LiveBytes => Interlocked.Read(ref bytes);
 
-    /// <summary>Uploads a premultiplied bitmap as a smoothly filtered RGBA texture.</summary>
-    public static Texture2D Upload(SKBitmap bitmap)
-    {
-        if (bitmap.ColorType == SKColorType.Rgba8888)
-        {
-            return Upload(bitmap.GetPixels(), bitmap.Width, bitmap.Height);
-        }
-        using var rgba = InUploadLayout(bitmap, new SKRectI(0, 0, bitmap.Width, bitmap.Height));
-        return Upload(rgba.GetPixels(), rgba.Width, rgba.Height);
-    }
+    /// <summary>Uploads a bitmap made by <see cref="InUploadLayout"/> as a smoothly filtered texture.</summary>
+    public static Texture2D Upload(SKBitmap rgba) => Upload(rgba.GetPixels(), rgba.Width, rgba.Height);
 
     /// <summary>Uploads a painted picture as a smoothly filtered texture.</summary>
     public static Texture2D Upload(TexturePixels pixels) => Upload((nint)pixels.Data, pixels.Width, pixels.Height);
