@@ -4,7 +4,8 @@ namespace Astrevo.Bench;
 
 /// <summary>
 /// Runs each scene's whole scripted visit in the native app of <c>folder</c>, compiled ahead of time as it ships, and
-/// reads the peak memory it logs at its end, against the bare window compiled the same way.
+/// reads the peak memory it logs at its end, against the bare window compiled the same way, and against that window
+/// drawing one screen-sized picture.
 /// </summary>
 public static class ShippedVisits
 {
@@ -17,6 +18,7 @@ public static class ShippedVisits
         for (int round = 0; round < rounds; round++)
         {
             Add(peaks, "bare", Peak([Path.Combine(folder, "Astrevo.BareWindow"), $"{width}", $"{height}", "120"], stdout: true));
+            Add(peaks, "picture", Peak([Path.Combine(folder, "Astrevo.BareWindow"), $"{width}", $"{height}", "120", "picture"], stdout: true));
             foreach (string scene in new[] { "sphere", "guardian", "horoscope" })
             {
                 NativeProcess.Remove(data);
@@ -29,10 +31,16 @@ public static class ShippedVisits
         }
         NativeProcess.Remove(data);
         int floor = NativeProcess.Median(peaks["bare"]);
+        int picture = NativeProcess.Median(peaks["picture"]);
         foreach (var (name, values) in peaks)
         {
             int peak = NativeProcess.Median(values);
-            Console.WriteLine(name == "bare" ? $"{name,-10} peak memory {peak,4} MB" : $"{name,-10} peak memory {peak,4} MB, {peak - floor:+0;-0} MB above the bare window");
+            Console.WriteLine(name switch
+            {
+                "bare" => $"{name,-10} peak memory {peak,4} MB",
+                "picture" => $"{name,-10} peak memory {peak,4} MB, {peak - floor:+0;-0} MB above the bare window",
+                _ => $"{name,-10} peak memory {peak,4} MB, {peak - floor:+0;-0} MB above the bare window, {peak - picture:+0;-0} MB above one picture",
+            });
         }
         return 0;
     }

@@ -5,11 +5,16 @@ namespace Astrevo.Bench;
 /// <summary>
 /// Starts the bare window and each scene in turn, round after round so that a busy machine weighs on all alike, and
 /// times each from its start to the line that logs its first presented frame, and to its exit. Both are the native
-/// executables in <c>folder</c>, compiled ahead of time as the app ships.
+/// executables in <c>folder</c>, compiled ahead of time as the app ships. The bare window that draws one picture is
+/// timed alike, and each scene's ratio to it is printed beside the ratio to the bare window.
 /// </summary>
 public static class StartupRuns
 {
     private const string FirstFrameLine = "first frame shown";
+
+    // The X server takes some 20 ms to take a new client just after one has left; a person starting the app meets
+    // an idle server.
+    private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
     public static int Run(int rounds, int width, int height, string folder)
     {
@@ -17,6 +22,7 @@ public static class StartupRuns
         var runs = new (string Name, string[] Args)[]
         {
             ("bare", [Path.Combine(folder, "Astrevo.BareWindow"), $"{width}", $"{height}", "1"]),
+            ("picture", [Path.Combine(folder, "Astrevo.BareWindow"), $"{width}", $"{height}", "1", "picture"]),
             ("sphere", App("sphere")),
             ("guardian", App("guardian")),
             ("horoscope", App("horoscope")),
@@ -29,6 +35,7 @@ public static class StartupRuns
             {
                 // Each run starts as a first start does, with an empty data folder.
                 NativeProcess.Remove(data);
+                Thread.Sleep(Pause);
                 var (shown, ended) = Time(args);
                 firstFrame[name].Add(shown);
                 exit[name].Add(ended);
@@ -37,11 +44,13 @@ public static class StartupRuns
         NativeProcess.Remove(data);
         double floor = NativeProcess.Median(firstFrame["bare"]);
         double floorExit = NativeProcess.Median(exit["bare"]);
+        double picture = NativeProcess.Median(firstFrame["picture"]);
         foreach (var (name, _) in runs)
         {
             double shown = NativeProcess.Median(firstFrame[name]);
             double ended = NativeProcess.Median(exit[name]);
-            Console.WriteLine($"{name,-10} first frame {shown,6:0} ms  ratio {shown / floor:0.00}   whole process {ended,6:0} ms  ratio {ended / floorExit:0.00}");
+            string toPicture = name is "bare" or "picture" ? "" : $"   ratio to one picture {shown / picture:0.00}";
+            Console.WriteLine($"{name,-10} first frame {shown,6:0} ms  ratio {shown / floor:0.00}   whole process {ended,6:0} ms  ratio {ended / floorExit:0.00}{toPicture}");
         }
         return 0;
 
