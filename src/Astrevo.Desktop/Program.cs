@@ -1,5 +1,5 @@
 using System.Text;
-using Astrevo.Desktop.Art;
+using Astrevo.Art;
 using Astrevo.Desktop.Hosting;
 
 namespace Astrevo.Desktop;

@@ -1,7 +1,7 @@
-using Astrevo.Desktop.Art;
+using Astrevo.Art;
 using Astrevo.Desktop.Hosting;
 using Astrevo.Desktop.Rendering;
-using Astrevo.Desktop.Services;
+using Astrevo.Services;
 using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;

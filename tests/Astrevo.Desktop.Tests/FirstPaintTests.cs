@@ -1,4 +1,4 @@
-using Astrevo.Desktop.Art;
+using Astrevo.Art;
 using Astrevo.Desktop.Hosting;
 using Astrevo.Desktop.Rendering;
 using Astrevo.Runtime.Components;

@@ -33,7 +33,9 @@ public sealed class FrameAllocationTests
     [Fact]
     public void A_prepared_label_whose_text_changes_asks_for_its_paints_without_allocating()
     {
-        using var workers = new PaintWorkers(1);
+        // No worker takes the jobs: a worker holding the label's lock at the moment the window's thread asks for it
+        // would have the runtime allocate for the wait, which is not the window thread's own work.
+        using var workers = new PaintWorkers(0);
         using var labels = new LabelTextures(workers);
         var label = new TextLabel();
         var requests = Enumerable.Range(0, 20)

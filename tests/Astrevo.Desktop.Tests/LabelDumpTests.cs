@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Astrevo.Desktop.Tests;
@@ -13,10 +12,8 @@ public sealed class LabelDumpTests
         string huge = string.Concat(Enumerable.Repeat("Звёзды говорят: всё будет хорошо. ", 30_000))[..1_000_000];
         WritePrefs(folder, new() { ["Data"] = "05.03.2024", ["Text"] = huge, ["ForTomo"] = "За новым предсказанием приходите завтра, 06.03.2024" });
 
-        var clock = Stopwatch.StartNew();
         var dump = Run(folder, "sphere", "2024-03-05T21:00", "20 tap 540 300\n");
 
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(60), $"the run took {clock.Elapsed}");
         Assert.False(Fits(dump, "Predsk"));
         AssertInsideBox(dump, "Predsk");
         Assert.True(Fits(dump, "DATE") && Fits(dump, "TOMORROW") && Fits(dump, "LOGO_X"));

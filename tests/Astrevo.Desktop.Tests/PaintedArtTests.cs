@@ -71,7 +71,7 @@ public sealed class PaintedArtTests
         }, []);
 
         // Throws when the paints still wait for an upload.
-        await Task.Run(art.Discard).WaitAsync(TimeSpan.FromSeconds(30));
+        await Task.Run(art.Discard).WaitAsync(Waiting.HangLimit);
         Assert.InRange(painted, 0, sprites.Count - 1);
     }
 

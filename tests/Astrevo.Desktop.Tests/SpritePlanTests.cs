@@ -1,7 +1,7 @@
 using System.Numerics;
 using Astrevo.Desktop.Hosting;
 using Astrevo.Desktop.Rendering;
-using Astrevo.Desktop.Services;
+using Astrevo.Services;
 using Astrevo.Engine;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Services;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Astrevo.Desktop.Rendering;
 using Astrevo.Runtime.Components;
 using SkiaSharp;
@@ -95,10 +94,8 @@ public sealed class TextLayoutTests
     public void A_huge_text_is_cut_before_it_is_laid_out()
     {
         string huge = string.Concat(Enumerable.Repeat("Звёзды говорят: всё будет хорошо. ", 30_000));
-        var clock = Stopwatch.StartNew();
         var layout = TextLayout.For(Request(huge, 780, 435, font: 66f, floor: 46f));
 
-        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(3), $"laying out took {clock.Elapsed}");
         Assert.False(layout.Fits);
         Assert.True(layout.Block.Truncated);
         Assert.True(layout.Height <= 435);

@@ -1,5 +1,5 @@
 using System.Xml.Linq;
-using Astrevo.Desktop.Art.Icons;
+using Astrevo.Art.Icons;
 using SkiaSharp;
 
 namespace Astrevo.Packaging.Tests;

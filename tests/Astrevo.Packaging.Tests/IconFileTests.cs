@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Text;
-using Astrevo.Desktop.Art.Icons;
+using Astrevo.Art.Icons;
 using Astrevo.IconExport;
 using SkiaSharp;
 

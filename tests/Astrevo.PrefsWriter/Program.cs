@@ -1,5 +1,5 @@
 using System.Globalization;
-using Astrevo.Desktop.Services;
+using Astrevo.Services;
 
 // A small process on a data folder, for tests of what survives kills and other processes.
 //   loop FOLDER KEY: saves KEY (a counter) and KEY_Text over and over, printing each completed save, so a test can kill it mid-save.

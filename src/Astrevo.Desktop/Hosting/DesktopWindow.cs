@@ -1,4 +1,4 @@
-using Astrevo.Desktop.Services;
+using Astrevo.Services;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
 using Raylib_cs;

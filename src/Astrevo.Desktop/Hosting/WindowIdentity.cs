@@ -1,4 +1,4 @@
-using Astrevo.Desktop.Art.Icons;
+using Astrevo.Art.Icons;
 using Astrevo.Runtime.Services;
 using Raylib_cs;
 using SkiaSharp;

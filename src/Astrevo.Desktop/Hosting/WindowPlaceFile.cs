@@ -1,5 +1,5 @@
 using System.Text.Json;
-using Astrevo.Desktop.Services;
+using Astrevo.Services;
 
 namespace Astrevo.Desktop.Hosting;
 

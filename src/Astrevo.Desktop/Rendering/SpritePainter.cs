@@ -1,4 +1,4 @@
-using Astrevo.Desktop.Art;
+using Astrevo.Art;
 using Raylib_cs;
 using SkiaSharp;
 

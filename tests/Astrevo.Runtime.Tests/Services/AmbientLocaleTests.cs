@@ -12,7 +12,7 @@ public sealed class AmbientLocaleTests
         string Session(string code)
         {
             AmbientLocale.Current = new FixedLocale("Any", code);
-            bothSet.SignalAndWait(TimeSpan.FromSeconds(10));
+            Assert.True(bothSet.SignalAndWait(TimeSpan.FromMinutes(5)), "the other session never set its locale");
             return Task.Run(() => AmbientLocale.Current!.LanguageCode()).Result;
         }
 

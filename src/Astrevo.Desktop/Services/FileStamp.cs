@@ -1,4 +1,0 @@
-namespace Astrevo.Desktop.Services;
-
-/// <summary>The size and modification time of prefs.json, or default when there is none.</summary>
-internal readonly record struct FileStamp(bool Exists, long Length, DateTime Written);

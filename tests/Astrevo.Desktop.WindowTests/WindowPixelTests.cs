@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Astrevo.Desktop.WindowTests;
+
+/// <summary>Faults a person sees in the real window, checked on its screenshots.</summary>
+public sealed class WindowPixelTests : IClassFixture<WindowShots>
+{
+    private readonly WindowShots shots;
+
+    public WindowPixelTests(WindowShots shots)
+    {
+        this.shots = shots;
+    }
+
+    [SkippableFact]
+    public void The_intro_splash_covers_the_whole_landscape_window()
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var intro = new ScreenshotPixels(shots["guardian-intro"]);
+
+        // The splash is indigo and plum, its gold lettering in the middle; the garden behind it glows with sunset.
+        static bool Warm(SKColor c) => c.Red > c.Blue + 40 && c.Red > 120;
+        int sides = intro.Count(new SKRectI(0, 0, 400, intro.Height), Warm) + intro.Count(new SKRectI(880, 0, intro.Width, intro.Height), Warm);
+
+        Assert.True(sides == 0, $"{sides} sunset pixels of the garden show beside the splash");
+    }
+
+    [SkippableFact]
+    public void The_rating_windows_shade_darkens_the_whole_landscape_window()
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var rating = new ScreenshotPixels(shots["guardian-rating"]);
+        using var plain = new ScreenshotPixels(shots["guardian-plain"]);
+
+        foreach (var side in new[] { new SKRectI(0, 0, 300, 720), new SKRectI(980, 0, 1280, 720) })
+        {
+            double ratio = rating.MeanLuma(side) / plain.MeanLuma(side);
+            Assert.True(ratio < 0.7, $"the strip {side} keeps {ratio:P0} of its brightness under the shade");
+        }
+    }
+
+    [SkippableFact]
+    public void The_gardens_lantern_keeps_its_shape_in_a_landscape_window()
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var portrait = new ScreenshotPixels(shots["guardian-plain-portrait"]);
+        using var landscape = new ScreenshotPixels(shots["guardian-plain"]);
+
+        // The left lantern's lit window, at design point (96, 844) of the 1080 x 1920 stage: in a 540 x 960 window the
+        // stage is drawn at half size, in a 1280 x 720 one at 0.375 and centred.
+        static bool Lit(SKColor c) => c.Red > 235 && c.Green > 180;
+        var tall = portrait.Box(Around(48, 422), Lit);
+        var wide = landscape.Box(Around(474, 317), Lit);
+
+        Assert.False(tall.IsEmpty || wide.IsEmpty, $"no lit lantern window found: portrait {tall}, landscape {wide}");
+        double tallAspect = (double)tall.Width / tall.Height;
+        double wideAspect = (double)wide.Width / wide.Height;
+        Assert.InRange(wideAspect / tallAspect, 0.8, 1.25);
+        Assert.InRange((double)wide.Height / tall.Height, 0.75 * 0.8, 0.75 * 1.25);
+    }
+
+    [SkippableFact]
+    public void The_house_cards_border_runs_along_the_edges_of_a_landscape_window()
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var card = new ScreenshotPixels(shots["horoscope-card"]);
+
+        static bool Gold(SKColor c) => c.Red > 150 && c.Red > c.Blue + 60;
+        foreach (var edge in new[] { new SKRectI(8, 100, 30, 620), new SKRectI(1250, 100, 1272, 620) })
+        {
+            Assert.True(card.Count(edge, Gold) > 300, $"no gold border along {edge}: the card does not reach the window's side");
+        }
+    }
+
+    [SkippableFact]
+    public void The_orbs_rim_stays_crisp_when_it_has_grown()
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var grown = new ScreenshotPixels(shots["sphere-grown"]);
+
+        // At this frame the orb is about four times its size and its top edge crosses the columns between the curtains.
+        var sharpness = Enumerable.Range(0, 61).Select(i => grown.EdgeSharpness(150 + 4 * i, 300, 480)).Order().ToList();
+        double median = sharpness[sharpness.Count / 2];
+
+        Assert.True(median > 0.4, $"the rim's edge is smeared: median sharpness {median:F2}");
+    }
+
+    private static SKRectI Around(int x, int y) => new(x - 30, y - 30, x + 30, y + 30);
+}

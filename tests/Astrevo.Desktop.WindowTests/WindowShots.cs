@@ -1,0 +1,75 @@
+namespace Astrevo.Desktop.WindowTests;
+
+/// <summary>
+/// Screenshots of the real window under Xvfb, taken once for the pixel checks: every run at a fixed frame time and
+/// seed, so a frame shows the same picture each time. The runs go in parallel, each in its own window.
+/// </summary>
+public sealed class WindowShots : IDisposable
+{
+    private readonly VirtualDisplay? display;
+    private readonly TempFolder folder = new();
+    private readonly Dictionary<string, Task<string>> shots = new(StringComparer.Ordinal);
+
+    public WindowShots()
+    {
+        display = VirtualDisplay.Start();
+        if (display is null)
+        {
+            return;
+        }
+        const string RepeatVisit = "\"Data\": \"05.03.2024\"";
+        const string CloseTheAd = "200 click Interstitial_Close";
+        Take("sphere-grown", "sphere", "540x960", 300, "20 tap 270 150\n220 click Orb\n260 click Orb");
+        Take("guardian-intro", "guardian", "1280x720", 60);
+        Take("guardian-rating", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 1}}");
+        Take("guardian-plain", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
+        Take("guardian-plain-portrait", "guardian", "540x960", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
+        Take("horoscope-card", "horoscope", "1280x720", 200);
+    }
+
+    public bool Available => display is not null;
+
+    /// <summary>The screenshot's file; fails the test with the app's own words when the run did not end well.</summary>
+    public string this[string name] => shots[name].GetAwaiter().GetResult();
+
+    private void Take(string name, string scene, string size, int frames, string script = "", string? prefs = null)
+    {
+        string data = folder.File(name);
+        Directory.CreateDirectory(data);
+        if (prefs is not null)
+        {
+            File.WriteAllText(Path.Combine(data, "prefs.json"), prefs);
+        }
+        string scriptFile = folder.File(name + ".txt");
+        File.WriteAllText(scriptFile, script);
+        string shot = folder.File(name + ".png");
+        string[] args =
+        [
+            "--scene", scene, "--size", size, "--frames", frames.ToString(), "--dt", "0.0166667", "--seed", "3",
+            "--now", "2024-03-05T21:00", "--lang", "en", "--data-dir", data, "--script", scriptFile, "--screenshot", shot,
+        ];
+        // Each run waits on its app for seconds: a thread of its own keeps it off the pool the other tests share.
+        shots[name] = Task.Factory.StartNew(() =>
+        {
+            var result = AppProcess.Run("Astrevo.Desktop.dll", args, new Dictionary<string, string> { ["DISPLAY"] = display!.Name });
+            Assert.True(result.ExitCode == 0 && File.Exists(shot), $"{name}: exit code {result.ExitCode}: {result.Errors}");
+            return shot;
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    public void Dispose()
+    {
+        foreach (var shot in shots.Values)
+        {
+            try
+            {
+                shot.Wait();
+            }
+            catch (AggregateException)
+            {
+            }
+        }
+        display?.Dispose();
+        folder.Dispose();
+    }
+}
