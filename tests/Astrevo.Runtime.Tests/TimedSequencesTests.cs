@@ -56,4 +56,52 @@ public sealed class TimedSequencesTests
         Assert.Equal(new[] { "long", "short" }, resumed);
         Assert.Equal(0, scene.Sequences.Count);
     }
+
+    // A wait of no time, or of less than a frame, started while a frame runs resumes on the next frame, never in the
+    // frame that started it, whichever step of the frame started it; so does a wait yielded by a resumed sequence.
+    [Theory]
+    [InlineData("an update", 0f)]
+    [InlineData("an update", 0.001f)]
+    [InlineData("a click", 0f)]
+    [InlineData("a click", 0.001f)]
+    public void A_wait_started_within_a_frame_resumes_on_the_next_frame_at_the_earliest(string startedBy, float wait)
+    {
+        var scene = TestScene.New();
+        var resumedAt = new List<long>();
+        IEnumerator<float> Sequence()
+        {
+            yield return wait;
+            resumedAt.Add(scene.Time.FrameCount);
+            yield return 0f;
+            resumedAt.Add(scene.Time.FrameCount);
+        }
+        const long StartFrame = 3;
+        scene.World.Add(new SceneObject("Starter")).Add(new StartsOnUpdate(startedBy == "an update" ? StartFrame : -1, Sequence));
+        scene.AddCanvas("Canvas").Add(new SceneObject("Button") { Size = new Vector2(100, 100) })
+            .Add(new Button(() => scene.Sequences.Start(Sequence())));
+        scene.Load();
+
+        for (long frame = 1; frame <= StartFrame + 5; frame++)
+        {
+            if (frame == StartFrame && startedBy == "a click")
+            {
+                scene.Input.AddClick("Button");
+            }
+            scene.Step(TestScene.Frame);
+            scene.Input.Clear();
+        }
+
+        Assert.Equal(new[] { StartFrame + 1, StartFrame + 2 }, resumedAt);
+    }
+
+    private sealed class StartsOnUpdate(long frame, Func<IEnumerator<float>> sequence) : Controller
+    {
+        public override void Update()
+        {
+            if (Time.FrameCount == frame)
+            {
+                StartSequence(sequence());
+            }
+        }
+    }
 }
