@@ -17,5 +17,5 @@ public sealed class HouseAds : IAds
     public void Initialize(Action<AdInitStatus> onComplete) => onComplete(new AdInitStatus(true));
 
     public IInterstitial CreateInterstitial(string adUnitId, Scene scene) =>
-        new HouseInterstitial(scene, settings.HouseAdLoadDelay, HouseCardCopy.For(adUnitId, settings));
+        new HouseInterstitial(scene, settings.HouseAdLoadDelay, HouseCardCopy.ForLocale());
 }

@@ -80,7 +80,7 @@ public sealed class ContentFitTests
                     anime.Predskazanie_1();
                     anime.Poka_2();
                     fit.CheckShownTexts(scene);
-                    fit.Check(scene, "Text_Pred", GuardianDialogue.Predictions(GuardianColumns.Pick(code)));
+                    fit.Check(scene, "Text_Pred", GuardianDialogue.Predictions(Languages.FromCode(code)));
                 }
             }
         }

@@ -1,3 +1,5 @@
+using Astrevo.Engine;
+
 namespace Astrevo.Desktop.Tests;
 
 public sealed class HoroscopeEndToEndTests
@@ -20,11 +22,7 @@ public sealed class HoroscopeEndToEndTests
         string script = folder.File("script.txt");
         File.WriteAllText(script, Script);
 
-        var result = AppProcess.Desktop("--headless", "--scene", "horoscope", "--frames", "2000", "--seed", "9",
-            "--data-dir", folder.Path, "--now", "2024-03-06T12:00", "--script", script, "--dump", folder.File("dump.json"));
-
-        Assert.True(result.ExitCode == 0, result.Errors);
-        var dump = new SceneDump(folder.File("dump.json"));
+        var dump = Run(folder, script, "ru", "dump.json");
         Assert.Equal(900, dump.Frame);
         var prefs = PreferencesFile.Read(folder.Path);
         Assert.Equal("06.03.2024", prefs["Data"].GetString());
@@ -41,5 +39,21 @@ public sealed class HoroscopeEndToEndTests
         Assert.Equal("Любовь\n06.03.2024", dump.Text("Data_Predict_Text"));
         Assert.Equal("Телец\n(20.04-20.05)", dump.Text("Final_Znak_Text"));
         Assert.Equal("Лев", dump.Text("Znak_Text_Gameobject_4"));
+
+        // Later the same day in English: the same readings, and the stored ones unchanged.
+        string stored = File.ReadAllText(folder.File("prefs.json"));
+        var english = Run(folder, script, "en-US", "english.json");
+        Assert.Equal(stored, File.ReadAllText(folder.File("prefs.json")));
+        Assert.Equal(HoroscopePools.For(AppLanguage.English).Love[prefs["Index_Love_1_1"].GetInt32()], english.Text("Text_Love"));
+        Assert.Equal("Love\n06.03.2024", english.Text("Data_Predict_Text"));
+        Assert.Equal("Taurus\n(Apr 20 – May 20)", english.Text("Final_Znak_Text"));
+    }
+
+    private static SceneDump Run(TempFolder folder, string script, string language, string dumpName)
+    {
+        var result = AppProcess.Desktop("--headless", "--scene", "horoscope", "--frames", "2000", "--seed", "9", "--lang", language,
+            "--data-dir", folder.Path, "--now", "2024-03-06T12:00", "--script", script, "--dump", folder.File(dumpName));
+        Assert.True(result.ExitCode == 0, result.Errors);
+        return new SceneDump(folder.File(dumpName));
     }
 }

@@ -13,9 +13,14 @@ public sealed class WindowTitleTests
     [InlineData(SceneName.Sphere, "Japanese", null, "Astrevo · Sphere of Fate")]
     [InlineData(SceneName.Guardian, "Russian", "be", "Astrevo · Хранитель")]
     [InlineData(SceneName.Guardian, "German", "de", "Astrevo · Hüter")]
-    [InlineData(SceneName.Guardian, "Korean", "ko", "Astrevo · Guardian")]
+    [InlineData(SceneName.Guardian, "Korean", "ko", "Astrevo · 수호령")]
+    [InlineData(SceneName.Guardian, "Dutch", "nl", "Astrevo · Guardian")]
+    [InlineData(SceneName.Sphere, "French", "fr", "Astrevo · Sphère du destin")]
     [InlineData(SceneName.Guardian, "English", null, "Astrevo · Guardian")]
-    [InlineData(SceneName.Horoscope, "English", "en", "Astrevo · Гороскоп")]
+    [InlineData(SceneName.Horoscope, "English", "en", "Astrevo · Horoscope")]
+    [InlineData(SceneName.Horoscope, "Ukrainian", "uk", "Astrevo · Гороскоп")]
+    [InlineData(SceneName.Horoscope, "Japanese", "ja", "Astrevo · Horoscope")]
+    [InlineData(SceneName.Horoscope, "Hindi", "hi", "Astrevo · राशिफल")]
     public void The_title_follows_the_scene_s_column(SceneName scene, string languageName, string? code, string title)
     {
         Assert.Equal(title, WindowTitle.For(scene, new FixedLocale(languageName, code)));

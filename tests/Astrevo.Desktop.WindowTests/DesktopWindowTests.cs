@@ -8,7 +8,7 @@ public sealed class DesktopWindowTests
     [SkippableTheory]
     [InlineData("sphere", "ru", "Astrevo · Сфера судьбы")]
     [InlineData("guardian", "de", "Astrevo · Hüter")]
-    [InlineData("horoscope", "en-US", "Astrevo · Гороскоп")]
+    [InlineData("horoscope", "en-US", "Astrevo · Horoscope")]
     public void The_window_carries_its_scene_s_title_class_and_icon(string scene, string language, string title)
     {
         Skip.IfNot(Xdotool.IsOnPath("xprop"), "xprop is not installed");

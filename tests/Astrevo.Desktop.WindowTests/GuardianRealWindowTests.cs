@@ -100,7 +100,7 @@ public static class GuardianRealWindowTests
             }
             Assert.Equal("Renata", PreferencesFile.Read(folder.Path)["Name"].GetString());
             Assert.False(copied is null, "the keyboard did not lead to the prediction");
-            Assert.Contains(copied, Astrevo.Engine.GuardianDialogue.Predictions(Astrevo.Engine.GuardianColumn.English));
+            Assert.Contains(copied, Astrevo.Engine.GuardianDialogue.Predictions(Astrevo.Engine.AppLanguage.English));
         }
     }
 

@@ -57,15 +57,15 @@ public sealed class ContentFileTests
     [Fact]
     public void A_file_of_all_columns_gives_each_column_the_set_under_its_own_code()
     {
-        var codes = Enum.GetValues<GuardianColumn>().Select(GuardianColumns.Code).ToArray();
+        var codes = Languages.All.Select(Languages.Code).ToArray();
         string Object(Func<string, string> set) => "{" + string.Join(", ", codes.Select(code => $"\"{code}\": {set(code)}")) + "}";
         var titles = Parse<GuardianTitlesByColumn>(Object(code => $"{{ \"first\": \"{code}\", \"second\": \"{code}\" }}"));
         var cards = Parse<HouseCardCopyByColumn>(Object(code => $"{{ \"line\": \"{code}\", \"button\": \"{code}\" }}"));
 
-        Assert.All(Enum.GetValues<GuardianColumn>(), column =>
+        Assert.All(Languages.All, column =>
         {
-            Assert.Equal(GuardianColumns.Code(column), titles.For(column).Second);
-            Assert.Equal(GuardianColumns.Code(column), cards.For(column).Line);
+            Assert.Equal(Languages.Code(column), titles.For(column).Second);
+            Assert.Equal(Languages.Code(column), cards.For(column).Line);
         });
     }
 

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Astrevo.Engine.Tests;
 
 /// <summary>Every content family, in every language: full, parallel columns without blank or repeated texts.</summary>
-public sealed class ContentTableTests
+public sealed partial class ContentTableTests
 {
     public static TheoryData<string> Families() => new(ContentFamilies.All.Select(family => family.Name));
 
@@ -39,14 +41,14 @@ public sealed class ContentTableTests
 
     [Theory]
     [MemberData(nameof(Tables))]
-    public void Every_row_of_a_table_is_one_line_translated_in_every_column(string name)
+    public void Every_row_of_a_table_is_whole_paragraphs_translated_in_every_column(string name)
     {
         var columns = ContentFamilies.Named(name).Read().ToArray();
         var untranslated = Enumerable.Range(0, columns.Min(column => column.Entries.Length))
             .Where(row => columns.Select(column => column.Entries[row]).Distinct(StringComparer.Ordinal).Count() < columns.Length)
             .Select(row => $"row {row} is the same in two columns");
 
-        Assert.Empty(Entries(ContentFamilies.Named(name)).Where(e => e.Text.Contains('\n') || e.Text != e.Text.Trim()).Select(e => e.Where + " breaks a line or has a blank at an end"));
+        Assert.Empty(Entries(ContentFamilies.Named(name)).Where(e => LineBreak().IsMatch(e.Text) || e.Text != e.Text.Trim()).Select(e => e.Where + " breaks a line or has a blank at an end"));
         Assert.Empty(untranslated);
     }
 
@@ -61,4 +63,8 @@ public sealed class ContentTableTests
 
     private static IEnumerable<(string Where, string Text)> Entries(ContentFamily family) =>
         family.Read().SelectMany(column => column.Entries.Select((text, row) => ($"{column.File}[{row}]", text)));
+
+    // A break inside a paragraph; a blank line between two is a paragraph break.
+    [GeneratedRegex(@"(?<!\n)\n(?!\n)")]
+    private static partial Regex LineBreak();
 }

@@ -13,14 +13,14 @@ public sealed class GuardianContentTests
     }
 
     [Theory]
-    [InlineData(GuardianColumn.Russian)]
-    [InlineData(GuardianColumn.Portuguese)]
-    [InlineData(GuardianColumn.Spanish)]
-    [InlineData(GuardianColumn.French)]
-    [InlineData(GuardianColumn.German)]
-    [InlineData(GuardianColumn.Italian)]
-    [InlineData(GuardianColumn.English)]
-    public void The_lines_a_date_is_put_after_end_with_a_line_break(GuardianColumn column)
+    [InlineData(AppLanguage.Russian)]
+    [InlineData(AppLanguage.Portuguese)]
+    [InlineData(AppLanguage.Spanish)]
+    [InlineData(AppLanguage.French)]
+    [InlineData(AppLanguage.German)]
+    [InlineData(AppLanguage.Italian)]
+    [InlineData(AppLanguage.English)]
+    public void The_lines_a_date_is_put_after_end_with_a_line_break(AppLanguage column)
     {
         var dialogue = GuardianDialogue.For(column);
 

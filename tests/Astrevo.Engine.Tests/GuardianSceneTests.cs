@@ -165,7 +165,7 @@ public sealed class GuardianSceneTests
     [Fact]
     public void Every_column_has_both_intro_titles()
     {
-        foreach (var column in Enum.GetValues<GuardianColumn>())
+        foreach (var column in Languages.All)
         {
             var titles = GuardianTitles.For(column);
             Assert.False(string.IsNullOrWhiteSpace(titles.First) || string.IsNullOrWhiteSpace(titles.Second), $"{column} lacks a title");

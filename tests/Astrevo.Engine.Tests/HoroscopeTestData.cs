@@ -28,8 +28,10 @@ internal sealed class HoroscopeHarness : FrameStepper
         DateTime? now = null,
         PreferenceValues? store = null,
         bool developmentHost = false,
-        Action<HoroscopeHarness>? before = null)
+        Action<HoroscopeHarness>? before = null,
+        string languageCode = "ru")
     {
+        AmbientLocale.Current = new FixedLocale("Any", languageCode);
         Clock = new ManualClock(now ?? Wednesday);
         Prefs = new LoggingPreferences(store);
         Lifetime = new RecordingLifetime { IsDevelopmentHost = developmentHost, BeforeTerminate = () => Prefs.Events.Add("terminate") };

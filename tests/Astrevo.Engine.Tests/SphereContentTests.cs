@@ -4,19 +4,19 @@ public sealed class SphereContentTests
 {
     private const string Stamp = "05.03.2024";
 
-    public static TheoryData<SphereColumn> Columns() => new(Enum.GetValues<SphereColumn>());
+    public static TheoryData<AppLanguage> Columns() => new(Languages.All);
 
     [Fact]
     public void The_english_table_keeps_its_known_texts_in_their_rows()
     {
-        var english = SphereLabels.Predictions(SphereColumn.English);
+        var english = SphereLabels.Predictions(AppLanguage.English);
         Assert.Equal("On this day, it's better to relax and take care of yourself.", english[0]);
         Assert.Equal("Today is your day!", english[22]);
     }
 
     [Theory]
     [MemberData(nameof(Columns))]
-    public void Composed_lines_have_single_blanks_around_the_stamp_and_no_loose_ends(SphereColumn column)
+    public void Composed_lines_have_single_blanks_around_the_stamp_and_no_loose_ends(AppLanguage column)
     {
         var labels = SphereLabels.For(column);
         string[] lines =
@@ -36,8 +36,8 @@ public sealed class SphereContentTests
     [Fact]
     public void Chinese_texts_use_full_width_punctuation_and_no_blanks()
     {
-        var labels = SphereLabels.For(SphereColumn.Chinese);
-        var texts = SphereLabels.Predictions(SphereColumn.Chinese).Concat(new[]
+        var labels = SphereLabels.For(AppLanguage.Chinese);
+        var texts = SphereLabels.Predictions(AppLanguage.Chinese).Concat(new[]
         {
             labels.Title, labels.Tap, labels.TapTwo, labels.DateFreshOpening, labels.DateFreshClosing,
             labels.DateKnownOpening, labels.DateKnownClosing, labels.TomorrowOpening,

@@ -71,12 +71,15 @@ public sealed class HouseInterstitialTests
         Assert.False(((IInputCapture)ad).IsCapturing);
     }
 
-    // The Horoscope speaks Russian whatever the locale; the Guardian follows its locale's column, English by default.
+    // Both scenes that show the card speak the language their locale code picks, English by default.
     [Theory]
-    [InlineData("horoscope", "de", "Продолжить")]
+    [InlineData("horoscope", "de", "Weiter")]
+    [InlineData("horoscope", "ru", "Продолжить")]
+    [InlineData("horoscope", "zh", "继续")]
     [InlineData("guardian", "de", "Weiter")]
     [InlineData("guardian", "uk", "Продолжить")]
     [InlineData("guardian", "it", "Continua")]
+    [InlineData("guardian", "hi", "आगे बढ़ें")]
     [InlineData("guardian", "ja", "Continue")]
     public void The_card_speaks_the_language_of_the_scene_that_shows_it(string scene, string code, string label)
     {

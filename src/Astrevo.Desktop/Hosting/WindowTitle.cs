@@ -8,16 +8,13 @@ public static class WindowTitle
 {
     public const string App = "Astrevo";
 
-    // The Horoscope has one column, Russian, whatever the locale.
-    private const string Horoscope = "Гороскоп";
-
     public static string For(SceneName scene, ILocale locale) => $"{App} · {SceneWords(scene, locale)}";
 
     private static string SceneWords(SceneName scene, ILocale locale) => scene switch
     {
         SceneName.Sphere => SphereLabels.For(SphereColumns.Pick(locale.SystemLanguageName, Code(locale))).Title,
-        SceneName.Guardian => GuardianTitles.For(GuardianColumns.Pick(Code(locale))).Second,
-        _ => Horoscope,
+        SceneName.Guardian => GuardianTitles.For(Languages.FromCode(Code(locale))).Second,
+        _ => HoroscopeLabels.For(Languages.FromCode(Code(locale))).Title,
     };
 
     private static string Code(ILocale locale)

@@ -16,13 +16,17 @@ public sealed partial class Anime : Controller
     public SceneObject Position_4 = null!;
     public SceneObject Position_5 = null!;
     public SceneObject Position_6 = null!;
-    public readonly string[] Predskaz_Ru = GuardianDialogue.Predictions(GuardianColumn.Russian);
-    public readonly string[] Predskaz_En = GuardianDialogue.Predictions(GuardianColumn.English);
-    public readonly string[] Predskaz_Port = GuardianDialogue.Predictions(GuardianColumn.Portuguese);
-    public readonly string[] Predskaz_Esp = GuardianDialogue.Predictions(GuardianColumn.Spanish);
-    public readonly string[] Predskaz_Fr = GuardianDialogue.Predictions(GuardianColumn.French);
-    public readonly string[] Predskaz_Ger = GuardianDialogue.Predictions(GuardianColumn.German);
-    public readonly string[] Predskaz_Ital = GuardianDialogue.Predictions(GuardianColumn.Italian);
+    public readonly string[] Predskaz_Ru = GuardianDialogue.Predictions(AppLanguage.Russian);
+    public readonly string[] Predskaz_En = GuardianDialogue.Predictions(AppLanguage.English);
+    public readonly string[] Predskaz_Port = GuardianDialogue.Predictions(AppLanguage.Portuguese);
+    public readonly string[] Predskaz_Esp = GuardianDialogue.Predictions(AppLanguage.Spanish);
+    public readonly string[] Predskaz_Fr = GuardianDialogue.Predictions(AppLanguage.French);
+    public readonly string[] Predskaz_Ger = GuardianDialogue.Predictions(AppLanguage.German);
+    public readonly string[] Predskaz_Ital = GuardianDialogue.Predictions(AppLanguage.Italian);
+    public readonly string[] Predskaz_Hi = GuardianDialogue.Predictions(AppLanguage.Hindi);
+    public readonly string[] Predskaz_Id = GuardianDialogue.Predictions(AppLanguage.Indonesian);
+    public readonly string[] Predskaz_Zh = GuardianDialogue.Predictions(AppLanguage.Chinese);
+    public readonly string[] Predskaz_Ko = GuardianDialogue.Predictions(AppLanguage.Korean);
     public ParticleEmitter Leaf_Fall_1 = null!;
     public ParticleEmitter Leaf_Fall_2 = null!;
     public ParticleEmitter Leaf_Fall_3 = null!;
@@ -133,7 +137,7 @@ public sealed partial class Anime : Controller
 
     public static string GetLanguage() => LocaleLookup.GetLanguage();
 
-    public GuardianColumn Column => GuardianColumns.Pick(Language);
+    public AppLanguage Column => Languages.FromCode(Language);
 
     public override void Start()
     {
@@ -219,14 +223,18 @@ public sealed partial class Anime : Controller
         Ramka_Nastroy_Button_No_Text.Text = day.Negative;
     }
 
-    private string[] Table(GuardianColumn column) => column switch
+    private string[] Table(AppLanguage column) => column switch
     {
-        GuardianColumn.Russian => Predskaz_Ru,
-        GuardianColumn.Portuguese => Predskaz_Port,
-        GuardianColumn.Spanish => Predskaz_Esp,
-        GuardianColumn.French => Predskaz_Fr,
-        GuardianColumn.German => Predskaz_Ger,
-        GuardianColumn.Italian => Predskaz_Ital,
+        AppLanguage.Russian => Predskaz_Ru,
+        AppLanguage.Portuguese => Predskaz_Port,
+        AppLanguage.Spanish => Predskaz_Esp,
+        AppLanguage.French => Predskaz_Fr,
+        AppLanguage.German => Predskaz_Ger,
+        AppLanguage.Italian => Predskaz_Ital,
+        AppLanguage.Hindi => Predskaz_Hi,
+        AppLanguage.Indonesian => Predskaz_Id,
+        AppLanguage.Chinese => Predskaz_Zh,
+        AppLanguage.Korean => Predskaz_Ko,
         _ => Predskaz_En,
     };
 }

@@ -195,7 +195,7 @@ public static class GuardianScene
         anime.Logo_Image_G = layer.Picture("Logo_Image_G", "guardian/logo", 0, 0, 520, 520);
         anime.Logo_Image = anime.Logo_Image_G.Require<Image>();
         // Lettered in English until start-up has chosen the column.
-        var titles = GuardianTitles.For(GuardianColumn.English);
+        var titles = GuardianTitles.For(AppLanguage.English);
         anime.Anime_Text_G = layer.Picture("Anime_Text_G", GuardianTitles.SpriteName(1, titles.First), 0, 110, 720, 160, alpha: 0);
         anime.Anime_Text = anime.Anime_Text_G.Require<Image>();
         anime.Neko_Text_G = layer.Picture("Neko_Text_G", GuardianTitles.SpriteName(2, titles.Second), 0, -110, 720, 160, alpha: 0);

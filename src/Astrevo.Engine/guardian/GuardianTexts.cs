@@ -21,11 +21,11 @@ public sealed record GuardianDialogue(
     string RatingDown,
     string RatingThanks)
 {
-    public static GuardianDialogue For(GuardianColumn column) =>
-        ContentFiles.Read<GuardianDialogue>($"guardian/dialogue.{GuardianColumns.Code(column)}.json");
+    public static GuardianDialogue For(AppLanguage column) =>
+        ContentFiles.Read<GuardianDialogue>($"guardian/dialogue.{Languages.Code(column)}.json");
 
-    public static string[] Predictions(GuardianColumn column) =>
-        ContentFiles.ReadTable($"guardian/predictions.{GuardianColumns.Code(column)}.json");
+    public static string[] Predictions(AppLanguage column) =>
+        ContentFiles.ReadTable($"guardian/predictions.{Languages.Code(column)}.json");
 }
 
 /// <summary>One weekday's mood question, its two answer labels and the reply to each.</summary>

@@ -8,8 +8,6 @@ namespace Astrevo.Engine;
 /// <summary>The Horoscope scene: pick a zodiac sign, confirm it and read its four texts of the day.</summary>
 public sealed class Goroscop : Controller
 {
-    private const string ChoosePrompt = "Выберите Ваш знак Зодиака";
-    private const string ConfirmPrompt = "Это Ваш знак?";
     private const int SignCount = 12;
 
     private static readonly Vector3 RisePlace = new(0, 200, 0);
@@ -29,26 +27,9 @@ public sealed class Goroscop : Controller
     public bool Ready_2;
     public float Alpha_For_Logo = 1f;
     public int Number;
-    public string[] Znak_Text_Do =
-    [
-        "Овен", "Телец", "Близнецы", "Рак", "Лев", "Дева",
-        "Весы", "Скорпион", "Стрелец", "Козерог", "Водолей", "Рыбы",
-    ];
-    public string[] Znak_Text_Posle =
-    [
-        "Овен\n(21.03-19.04)",
-        "Телец\n(20.04-20.05)",
-        "Близнецы\n(21.05-20.06)",
-        "Рак\n(21.06-22.07)",
-        "Лев\n(23.07-22.08)",
-        "Дева\n(23.08-22.09)",
-        "Весы\n(23.09-22.10)",
-        "Скорпион\n(23.10-21.11)",
-        "Стрелец\n(22.11-21.12)",
-        "Козерог\n(22.12-19.01)",
-        "Водолей\n(20.01-18.02)",
-        "Рыбы\n(19.02-20.03)",
-    ];
+    public string[] Znak_Text_Do = [];
+    public string[] Znak_Text_Posle = [];
+    public string Language = "";
     public SceneObject Logo_Image = null!;
     public Image Logo_Img = null!;
     public Image Logo_Background = null!;
@@ -88,15 +69,33 @@ public sealed class Goroscop : Controller
 
     private SceneObject Chosen => Buttons_Znaki[Number];
 
+    /// <summary>The language the scene speaks, chosen by the locale code as the start reads it.</summary>
+    public AppLanguage Column => Languages.FromCode(Language);
+
+    /// <summary>The scene's words in <see cref="Column"/>, read at the start.</summary>
+    public HoroscopeLabels Words { get; private set; } = null!;
+
+    private HoroscopePools readings = null!;
+
     public override void Start()
     {
         non = 1;
+        Language = LocaleLookup.GetLanguage();
+        Words = HoroscopeLabels.For(Column);
+        readings = HoroscopePools.For(Column);
+        Znak_Text_Do = Words.Signs;
+        Znak_Text_Posle = Enumerable.Range(0, SignCount).Select(Words.SignWithDates).ToArray();
+        for (int i = 0; i < Znak_Text.Length; i++)
+        {
+            Znak_Text[i].Text = Znak_Text_Do[i];
+        }
+        Logo_Text.Text = Words.Title;
         Services.Ads.Initialize(_ => { });
         interstitial = Services.Ads.CreateInterstitial(adUnitId, Scene);
         interstitial.Load(new AdRequest());
-        Choese_Text.Text = ChoosePrompt;
+        Choese_Text.Text = Words.ChoosePrompt;
         Znak_Position = new Vector3[SignCount];
-        Logo_Date_Text.Text = WeekdayLine(Services.Clock.Now.DayOfWeek) + DayStamps.Today(Services.Clock);
+        Logo_Date_Text.Text = Words.Weekdays[(int)Services.Clock.Now.DayOfWeek] + "\n" + DayStamps.Today(Services.Clock);
         Final_Znak = false;
         Vibor_Znaka = false;
         Logo = true;
@@ -134,7 +133,7 @@ public sealed class Goroscop : Controller
 
         if (Ready_1)
         {
-            Choese_Text.Text = ConfirmPrompt;
+            Choese_Text.Text = Words.ConfirmPrompt;
             MoveChosen(RisePlace, 8f, 1.2f);
             if (Chosen.LocalScale.X >= 1.15f)
             {
@@ -146,7 +145,7 @@ public sealed class Goroscop : Controller
 
         if (Back_Znak && !Final_Znak)
         {
-            Choese_Text.Text = ChoosePrompt;
+            Choese_Text.Text = Words.ChoosePrompt;
             MoveChosen(Znak_Position[Number], 10f, 0.5f);
             if (Chosen.LocalScale.X <= 0.55f)
             {
@@ -270,13 +269,13 @@ public sealed class Goroscop : Controller
         Button_No.Hide();
     }
 
-    public void Button_Predict_Obshiy() => OpenCategory(ref Go_Obshiy, "Общий\n");
+    public void Button_Predict_Obshiy() => OpenCategory(ref Go_Obshiy, 0);
 
-    public void Button_Predict_Love() => OpenCategory(ref Go_Love, "Любовь\n");
+    public void Button_Predict_Love() => OpenCategory(ref Go_Love, 1);
 
-    public void Button_Predict_Heal() => OpenCategory(ref Go_Heal, "Здоровье\n");
+    public void Button_Predict_Heal() => OpenCategory(ref Go_Heal, 2);
 
-    public void Button_Predict_Money() => OpenCategory(ref Go_Money, "Деньги\n");
+    public void Button_Predict_Money() => OpenCategory(ref Go_Money, 3);
 
     public void Back()
     {
@@ -317,18 +316,26 @@ public sealed class Goroscop : Controller
         }
         Number = sign;
         Vibor();
-        var store = Services.Preferences;
-        Text_Obshiy.Text = store.GetString(HoroscopeKeys.For(HoroscopeKeys.Text_Obshiy, sign));
-        Text_Love.Text = store.GetString(HoroscopeKeys.For(HoroscopeKeys.Text_Love, sign));
-        Text_Heal.Text = store.GetString(HoroscopeKeys.For(HoroscopeKeys.Text_Heal, sign));
-        Text_Money.Text = store.GetString(HoroscopeKeys.For(HoroscopeKeys.Text_Money, sign));
+        Text_Obshiy.Text = Reading(HoroscopeKeys.Index_Obshiy, HoroscopeKeys.Text_Obshiy, sign, readings.General);
+        Text_Love.Text = Reading(HoroscopeKeys.Index_Love, HoroscopeKeys.Text_Love, sign, readings.Love);
+        Text_Heal.Text = Reading(HoroscopeKeys.Index_Heal, HoroscopeKeys.Text_Heal, sign, readings.Health);
+        Text_Money.Text = Reading(HoroscopeKeys.Index_Money, HoroscopeKeys.Text_Money, sign, readings.Money);
     }
 
-    private void OpenCategory(ref bool go, string heading)
+    // The stored text is the Russian reading, as drawn; another language shows its reading of the stored index.
+    private string Reading(string indexPrefix, string textPrefix, int sign, string[] pool)
+    {
+        var store = Services.Preferences;
+        string stored = store.GetString(HoroscopeKeys.For(textPrefix, sign));
+        int index = store.GetInt(HoroscopeKeys.For(indexPrefix, sign));
+        return Column == AppLanguage.Russian || stored.Length == 0 || index < 0 || index >= pool.Length ? stored : pool[index];
+    }
+
+    private void OpenCategory(ref bool go, int category)
     {
         Button_Back.Show();
         go = true;
-        Data_Predict_Text.Text = heading + DayStamps.Today(Services.Clock);
+        Data_Predict_Text.Text = Words.Categories[category] + "\n" + DayStamps.Today(Services.Clock);
         SetShown(Buttons_Kategorii, false);
     }
 
@@ -418,15 +425,4 @@ public sealed class Goroscop : Controller
         store.SetInt(indexKey, a);
         store.SetString(HoroscopeKeys.For(textPrefix, sign), pool[a]);
     }
-
-    private static string WeekdayLine(DayOfWeek day) => day switch
-    {
-        DayOfWeek.Monday => "Понедельник\n",
-        DayOfWeek.Tuesday => "Вторник\n",
-        DayOfWeek.Wednesday => "Среда\n",
-        DayOfWeek.Thursday => "Четверг\n",
-        DayOfWeek.Friday => "Пятница\n",
-        DayOfWeek.Saturday => "Суббота\n",
-        _ => "Воскресенье\n",
-    };
 }

@@ -27,7 +27,6 @@ public static class HoroscopeScene
     private const float CaptionY = -350f;
     private const float CaptionFont = 84f;
 
-    private static readonly string[] CategoryNames = ["Общий", "Любовь", "Здоровье", "Деньги"];
     private static readonly float[] CategoryRows = [260f, 60f, -140f, -340f];
 
     public static Goroscop Build(Scene scene, AppSettings settings)
@@ -44,10 +43,11 @@ public static class HoroscopeScene
 
         goroscop.Final_Znak_Text = Heading(canvas.Child("Final_Znak_Text", 170, 580, 580, 230), 58, TextAlignment.MiddleLeft);
 
-        goroscop.Button_Yes = PillButton(canvas, "Button_Yes", "horoscope/button-accent", "Да", -220, -560, goroscop.Yes_Button).Hidden();
-        goroscop.Button_No = PillButton(canvas, "Button_No", "horoscope/button", "Нет", 220, -560, goroscop.No_Button).Hidden();
+        goroscop.Button_Yes = PillButton(canvas, "Button_Yes", "horoscope/button-accent", -220, -560, goroscop.Yes_Button, out var yes).Hidden();
+        goroscop.Button_No = PillButton(canvas, "Button_No", "horoscope/button", 220, -560, goroscop.No_Button, out var no).Hidden();
 
-        BuildCategories(canvas, goroscop);
+        var categories = BuildCategories(canvas, goroscop);
+        canvas.Add(new HoroscopeButtonWords(goroscop, categories, yes, no));
         BuildReading(canvas, goroscop);
 
         goroscop.Button_Exit = canvas.Picture("Button_Exit", "horoscope/exit", 0, -840, 130, 130).OnClick(goroscop.Exit).Hidden();
@@ -80,13 +80,12 @@ public static class HoroscopeScene
             goroscop.Ani[i] = sign.Add(new Animator(i * 0.61f) { Amplitude = 14f });
             var caption = sign.Child($"Znak_Text_Gameobject_{i}", 0, CaptionY, 800, 250);
             goroscop.Znak_Text[i] = caption.Label(CaptionFont);
-            goroscop.Znak_Text[i].Text = goroscop.Znak_Text_Do[i];
             goroscop.Buttons_Znaki[i] = sign;
             goroscop.Znak_Text_Gameobject[i] = caption;
         }
     }
 
-    private static void BuildCategories(SceneObject canvas, Goroscop goroscop)
+    private static TextLabel[] BuildCategories(SceneObject canvas, Goroscop goroscop)
     {
         Action[] handlers =
         [
@@ -94,14 +93,16 @@ public static class HoroscopeScene
             goroscop.Button_Predict_Heal, goroscop.Button_Predict_Money,
         ];
         goroscop.Buttons_Kategorii = new SceneObject[handlers.Length];
+        var labels = new TextLabel[handlers.Length];
         for (int i = 0; i < handlers.Length; i++)
         {
             var button = canvas.Picture(handlers[i].Method.Name, "horoscope/button", 0, CategoryRows[i], 760, 150)
                 .OnClick(handlers[i]).Hidden();
             button.Picture($"Category_Icon_{i}", $"horoscope/category-{i}", -290, 0, 104, 104);
-            button.Child($"Category_Label_{i}", 40, 0, 540, 120).Label(46).Text = CategoryNames[i];
+            labels[i] = button.Child($"Category_Label_{i}", 40, 0, 540, 120).Label(46);
             goroscop.Buttons_Kategorii[i] = button;
         }
+        return labels;
     }
 
     private static void BuildReading(SceneObject canvas, Goroscop goroscop)
@@ -148,7 +149,6 @@ public static class HoroscopeScene
         goroscop.Logo_Particle.Play();
 
         goroscop.Logo_Text = Heading(logoCanvas.Child("Logo_Text", 0, -190, 900, 120), 72);
-        goroscop.Logo_Text.Text = "Гороскоп";
         goroscop.Logo_Date_Text = logoCanvas.Child("Logo_Date_Text", 0, -390, 900, 180).Label(54);
     }
 
@@ -160,10 +160,10 @@ public static class HoroscopeScene
         return label;
     }
 
-    private static SceneObject PillButton(SceneObject canvas, string name, string sprite, string text, float x, float y, Action handler)
+    private static SceneObject PillButton(SceneObject canvas, string name, string sprite, float x, float y, Action handler, out TextLabel label)
     {
         var button = canvas.Picture(name, sprite, x, y, 400, 140).OnClick(handler);
-        button.Child(name + "_Label", 0, 0, 360, 110).Label(48).Text = text;
+        label = button.Child(name + "_Label", 0, 0, 360, 110).Label(48);
         return button;
     }
 

@@ -2,7 +2,7 @@ using Astrevo.Runtime;
 
 namespace Astrevo.Engine;
 
-/// <summary>Holder of the four Russian horoscope pools; no instance of it is ever used.</summary>
+/// <summary>Holder of the four Russian horoscope pools, from which the day's readings are drawn; no instance of it is ever used.</summary>
 public sealed class Taxtas : Component
 {
     public static readonly string[] texts_Obshiy;
@@ -13,9 +13,10 @@ public sealed class Taxtas : Component
     // An explicit static constructor keeps the reads lazy: the pools load on the first use of the class.
     static Taxtas()
     {
-        texts_Obshiy = ContentFiles.ReadTable("horoscope/general.json");
-        texts_Love = ContentFiles.ReadTable("horoscope/love.json");
-        texts_Heal = ContentFiles.ReadTable("horoscope/health.json");
-        texts_Money = ContentFiles.ReadTable("horoscope/money.json");
+        var russian = HoroscopePools.For(AppLanguage.Russian);
+        texts_Obshiy = russian.General;
+        texts_Love = russian.Love;
+        texts_Heal = russian.Health;
+        texts_Money = russian.Money;
     }
 }

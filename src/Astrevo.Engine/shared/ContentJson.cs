@@ -19,4 +19,5 @@ namespace Astrevo.Engine;
 [JsonSerializable(typeof(GuardianTitlesByColumn))]
 [JsonSerializable(typeof(HouseCardCopyByColumn))]
 [JsonSerializable(typeof(SphereLabels))]
+[JsonSerializable(typeof(HoroscopeLabels))]
 internal sealed partial class ContentJson : JsonSerializerContext;

@@ -11,9 +11,9 @@ public sealed record SphereLabels(
     string DateKnownClosing,
     string TomorrowOpening)
 {
-    public static SphereLabels For(SphereColumn column) =>
-        ContentFiles.Read<SphereLabels>($"sphere/labels.{SphereColumns.Code(column)}.json");
+    public static SphereLabels For(AppLanguage column) =>
+        ContentFiles.Read<SphereLabels>($"sphere/labels.{Languages.Code(column)}.json");
 
-    public static string[] Predictions(SphereColumn column) =>
-        ContentFiles.ReadTable($"sphere/predictions.{SphereColumns.Code(column)}.json");
+    public static string[] Predictions(AppLanguage column) =>
+        ContentFiles.ReadTable($"sphere/predictions.{Languages.Code(column)}.json");
 }

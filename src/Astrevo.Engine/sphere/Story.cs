@@ -55,20 +55,23 @@ public sealed class Story : Controller
     public string Language_For_Hi = "";
     public string tomorr = "";
     public int MyIndex;
-    public readonly string[] texts_ru = SphereLabels.Predictions(SphereColumn.Russian);
-    public readonly string[] texts_en = SphereLabels.Predictions(SphereColumn.English);
-    public readonly string[] texts_pt = SphereLabels.Predictions(SphereColumn.Portuguese);
-    public readonly string[] texts_hi = SphereLabels.Predictions(SphereColumn.Hindi);
-    public readonly string[] texts_es = SphereLabels.Predictions(SphereColumn.Spanish);
-    public readonly string[] texts_id = SphereLabels.Predictions(SphereColumn.Indonesian);
-    public readonly string[] texts_zh = SphereLabels.Predictions(SphereColumn.Chinese);
-    public readonly string[] texts_ko = SphereLabels.Predictions(SphereColumn.Korean);
+    public readonly string[] texts_ru = SphereLabels.Predictions(AppLanguage.Russian);
+    public readonly string[] texts_en = SphereLabels.Predictions(AppLanguage.English);
+    public readonly string[] texts_pt = SphereLabels.Predictions(AppLanguage.Portuguese);
+    public readonly string[] texts_hi = SphereLabels.Predictions(AppLanguage.Hindi);
+    public readonly string[] texts_es = SphereLabels.Predictions(AppLanguage.Spanish);
+    public readonly string[] texts_id = SphereLabels.Predictions(AppLanguage.Indonesian);
+    public readonly string[] texts_zh = SphereLabels.Predictions(AppLanguage.Chinese);
+    public readonly string[] texts_ko = SphereLabels.Predictions(AppLanguage.Korean);
+    public readonly string[] texts_fr = SphereLabels.Predictions(AppLanguage.French);
+    public readonly string[] texts_de = SphereLabels.Predictions(AppLanguage.German);
+    public readonly string[] texts_it = SphereLabels.Predictions(AppLanguage.Italian);
 
     private SphereLabels labels = null!;
 
     public static string GetLanguage() => LocaleLookup.GetLanguage();
 
-    public SphereColumn Column => SphereColumns.Pick(Language, Language_For_Hi);
+    public AppLanguage Column => SphereColumns.Pick(Language, Language_For_Hi);
 
     public override void Start()
     {
@@ -146,15 +149,18 @@ public sealed class Story : Controller
         store.SetString(PreferenceKeys.ForTomo, labels.TomorrowOpening + tomorr);
     }
 
-    private string[] Table(SphereColumn column) => column switch
+    private string[] Table(AppLanguage column) => column switch
     {
-        SphereColumn.Russian => texts_ru,
-        SphereColumn.Portuguese => texts_pt,
-        SphereColumn.Hindi => texts_hi,
-        SphereColumn.Spanish => texts_es,
-        SphereColumn.Indonesian => texts_id,
-        SphereColumn.Chinese => texts_zh,
-        SphereColumn.Korean => texts_ko,
+        AppLanguage.Russian => texts_ru,
+        AppLanguage.Portuguese => texts_pt,
+        AppLanguage.Hindi => texts_hi,
+        AppLanguage.Spanish => texts_es,
+        AppLanguage.Indonesian => texts_id,
+        AppLanguage.Chinese => texts_zh,
+        AppLanguage.Korean => texts_ko,
+        AppLanguage.French => texts_fr,
+        AppLanguage.German => texts_de,
+        AppLanguage.Italian => texts_it,
         _ => texts_en,
     };
 

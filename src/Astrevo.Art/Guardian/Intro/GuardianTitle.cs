@@ -1,4 +1,5 @@
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Astrevo.Art;
 
@@ -12,7 +13,7 @@ public static class GuardianTitle
 
     public static void Paint(SKCanvas canvas, int width, int height, string word, float letterSpacing)
     {
-        using var letters = Letters(Serif, word, letterSpacing);
+        using var letters = Letters(TypefaceFor(word), word, letterSpacing);
         var bounds = letters.TightBounds;
         var scale = Math.Min(width * 0.88f / bounds.Width, height * 0.66f / bounds.Height);
         letters.Transform(SKMatrix.CreateTranslation(-bounds.MidX, -bounds.MidY)
@@ -43,18 +44,42 @@ public static class GuardianTitle
         canvas.DrawPath(letters, edge);
     }
 
-    // The word as one outline, each letter advanced by its width plus the spacing (a fraction of the text size).
+    // The serif where it has every letter; otherwise the bold face the font system finds for the first it lacks,
+    // a serif one where there is one (Devanagari, Hangul and the CJK ideographs come from their own Noto faces).
+    private static SKTypeface TypefaceFor(string word)
+    {
+        int missing = word.EnumerateRunes().Select(rune => rune.Value).FirstOrDefault(letter => !Serif.ContainsGlyph(letter));
+        if (missing == 0)
+        {
+            return Serif;
+        }
+        return SKFontManager.Default.MatchCharacter("Noto Serif", SKFontStyle.Bold, null, missing) ?? Serif;
+    }
+
+    // The word shaped as one outline, so joined scripts keep their conjuncts; each cluster after the first moves on
+    // by the spacing (a fraction of the text size).
     private static SKPath Letters(SKTypeface typeface, string word, float letterSpacing)
     {
-        using var font = new SKPaint { Typeface = typeface, TextSize = 100f, IsAntialias = true };
+        using var shaper = new SKShaper(typeface);
+        using var paint = new SKPaint { Typeface = typeface, TextSize = 100f, IsAntialias = true };
+        using var font = paint.ToFont();
+        var shaped = shaper.Shape(word, paint);
         var path = new SKPath();
-        var x = 0f;
-        foreach (var letter in word)
+        int clusters = 0;
+        for (int i = 0; i < shaped.Codepoints.Length; i++)
         {
-            var text = letter.ToString();
-            using var glyph = font.GetTextPath(text, x, 0f);
+            if (i > 0 && shaped.Clusters[i] != shaped.Clusters[i - 1])
+            {
+                clusters++;
+            }
+            using var glyph = font.GetGlyphPath((ushort)shaped.Codepoints[i]);
+            if (glyph is null)
+            {
+                continue;
+            }
+            var at = shaped.Points[i];
+            glyph.Transform(SKMatrix.CreateTranslation(at.X + clusters * letterSpacing * 100f, at.Y));
             path.AddPath(glyph);
-            x += font.MeasureText(text) + letterSpacing * 100f;
         }
 
         return path;
