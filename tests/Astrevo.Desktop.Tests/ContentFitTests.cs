@@ -7,94 +7,114 @@ namespace Astrevo.Desktop.Tests;
 
 /// <summary>
 /// Every text of every content file, as the controllers compose it, laid out by the app's own text layout in the
-/// box of the label that shows it in the real scene, lies inside that box with a margin.
+/// box of the label that shows it in the real scene, lies inside that box with a margin. Each scene is a class of its
+/// own, so the three run side by side.
 /// </summary>
-public sealed class ContentFitTests
+public static class ContentFitTests
 {
-    public static readonly TheoryData<int, int> Screens = new() { { 540, 960 }, { 1080, 1920 } };
+    public static readonly TheoryData<int, int> Screens = new() { { 360, 640 }, { 540, 960 }, { 1280, 720 }, { 1080, 1920 } };
 
     // A week of days from Sunday, so every weekday's texts are shown.
     private static readonly DateTime[] Week = Enumerable.Range(0, 7).Select(day => new DateTime(2024, 3, 3, 21, 0, 0).AddDays(day)).ToArray();
 
     private static readonly (string Name, string Code)[] SphereLocales =
     [
-        ("Russian", "ru"), ("English", "en"), ("Portuguese", "pt"), ("Hindi", "hi"),
-        ("Spanish", "es"), ("Indonesian", "id"), ("ChineseSimplified", "zh"), ("Korean", "ko"),
+        ("Russian", "ru"), ("English", "en"), ("Portuguese", "pt"), ("Hindi", "hi"), ("Spanish", "es"), ("Indonesian", "id"),
+        ("ChineseSimplified", "zh"), ("Korean", "ko"), ("French", "fr"), ("German", "de"), ("Italian", "it"),
     ];
 
     private static readonly (string Name, string Code)[] GuardianLocales =
     [
-        ("Russian", "ru"), ("Ukrainian", "uk"), ("Belarusian", "be"), ("English", "en"), ("Portuguese", "pt"),
-        ("Spanish", "es"), ("French", "fr"), ("German", "de"), ("Italian", "it"),
+        ("Russian", "ru"), ("Ukrainian", "uk"), ("Belarusian", "be"), ("English", "en"), ("Portuguese", "pt"), ("Spanish", "es"),
+        ("French", "fr"), ("German", "de"), ("Italian", "it"), ("Hindi", "hi"), ("Indonesian", "id"), ("ChineseSimplified", "zh"),
+        ("Korean", "ko"),
     ];
 
     // As long as the name field takes: wide letters, with and without a place to break.
     private static readonly string[] LongestNames = ["Maximilian Wolfgang Mohr", "Ширмамедова-Жемчужникова", "Alexandrinamaximilianova"];
 
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void Every_Sphere_text_fits_its_box(int width, int height)
+    public sealed class Sphere
     {
-        var fit = new LabelFit(width, height);
-        foreach (var (name, code) in SphereLocales)
+        [Theory]
+        [MemberData(nameof(Screens), MemberType = typeof(ContentFitTests))]
+        public void Every_Sphere_text_fits_its_box(int width, int height)
         {
-            var predictions = SphereLabels.Predictions(SphereColumns.Pick(name, code));
-            foreach (bool sameDay in new[] { false, true })
+            var fit = new LabelFit(width, height);
+            foreach (var (name, code) in SphereLocales)
             {
-                var (scene, services) = fit.NewScene(Week[2], name, code);
-                if (sameDay)
+                var predictions = SphereLabels.Predictions(SphereColumns.Pick(name, code));
+                foreach (bool sameDay in new[] { false, true })
                 {
-                    services.Preferences.SetString(PreferenceKeys.Data, DayStamps.Today(services.Clock));
-                    services.Preferences.SetString(PreferenceKeys.Text, predictions[0]);
-                }
-                SphereScene.Build(scene);
-                scene.Load();
-                fit.CheckShownTexts(scene);
-                fit.Check(scene, "Predsk", predictions);
-            }
-        }
-        AssertAllFit(fit);
-    }
-
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void Every_Guardian_text_fits_its_box_with_the_longest_name(int width, int height)
-    {
-        var fit = new LabelFit(width, height);
-        foreach (var (language, code) in GuardianLocales)
-        {
-            foreach (var day in Week)
-            {
-                foreach (var name in LongestNames)
-                {
-                    var (scene, services) = fit.NewScene(day, language, code);
-                    services.Preferences.SetString(PreferenceKeys.Name, name);
-                    var anime = GuardianScene.Build(scene, TestSettings.App);
+                    var (scene, services) = fit.NewScene(Week[2], name, code);
+                    if (sameDay)
+                    {
+                        services.Preferences.SetString(PreferenceKeys.Data, DayStamps.Today(services.Clock));
+                        services.Preferences.SetString(PreferenceKeys.Text, predictions[0]);
+                    }
+                    SphereScene.Build(scene);
                     scene.Load();
-                    anime.Name_InputField.Text = name;
-                    fit.Check(scene, "Name_Field", [name + "|"]);
-                    anime.Ne_Zahodili_2();
-                    anime.Horosho();
                     fit.CheckShownTexts(scene);
-                    anime.Ploho();
-                    anime.Predskazanie_1();
-                    anime.Poka_2();
-                    fit.CheckShownTexts(scene);
-                    fit.Check(scene, "Text_Pred", GuardianDialogue.Predictions(Languages.FromCode(code)));
+                    fit.Check(scene, "Predsk", predictions);
                 }
             }
+            AssertAllFit(fit);
         }
-        AssertAllFit(fit);
     }
 
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void Every_Horoscope_text_fits_its_box(int width, int height)
+    public sealed class Guardian
     {
-        var fit = new LabelFit(width, height);
+        [Theory]
+        [MemberData(nameof(Screens), MemberType = typeof(ContentFitTests))]
+        public void Every_Guardian_text_fits_its_box_with_the_longest_name(int width, int height)
+        {
+            var fit = new LabelFit(width, height);
+            foreach (var (language, code) in GuardianLocales)
+            {
+                foreach (var day in Week)
+                {
+                    foreach (var name in LongestNames)
+                    {
+                        var (scene, services) = fit.NewScene(day, language, code);
+                        services.Preferences.SetString(PreferenceKeys.Name, name);
+                        var anime = GuardianScene.Build(scene, TestSettings.App);
+                        scene.Load();
+                        anime.Name_InputField.Text = name;
+                        fit.Check(scene, "Name_Field", [name + "|"]);
+                        anime.Ne_Zahodili_2();
+                        anime.Horosho();
+                        fit.CheckShownTexts(scene);
+                        anime.Ploho();
+                        anime.Predskazanie_1();
+                        anime.Poka_2();
+                        fit.CheckShownTexts(scene);
+                        fit.Check(scene, "Text_Pred", GuardianDialogue.Predictions(Languages.FromCode(code)));
+                    }
+                }
+            }
+            AssertAllFit(fit);
+        }
+    }
+
+    public sealed class Horoscope
+    {
+        [Theory]
+        [MemberData(nameof(Screens), MemberType = typeof(ContentFitTests))]
+        public void Every_Horoscope_text_fits_its_box(int width, int height)
+        {
+            var fit = new LabelFit(width, height);
+            foreach (var (name, code) in SphereLocales)
+            {
+                CheckHoroscope(fit, name, code);
+            }
+            AssertAllFit(fit);
+        }
+    }
+
+    private static void CheckHoroscope(LabelFit fit, string name, string code)
+    {
         foreach (var day in Week)
         {
-            var (scene, _) = fit.NewScene(day, "Russian", "ru");
+            var (scene, _) = fit.NewScene(day, name, code);
             var goroscop = HoroscopeScene.Build(scene, TestSettings.App);
             scene.Load();
             fit.CheckShownTexts(scene);
@@ -111,13 +131,13 @@ public sealed class ContentFitTests
             }
             fit.Check(scene, "Final_Znak_Text", goroscop.Znak_Text_Posle);
         }
-        var (reading, _) = fit.NewScene(Week[0], "Russian", "ru");
+        var (reading, _) = fit.NewScene(Week[0], name, code);
         HoroscopeScene.Build(reading, TestSettings.App);
-        fit.Check(reading, "Text_Obshiy", Taxtas.texts_Obshiy);
-        fit.Check(reading, "Text_Love", Taxtas.texts_Love);
-        fit.Check(reading, "Text_Heal", Taxtas.texts_Heal);
-        fit.Check(reading, "Text_Money", Taxtas.texts_Money);
-        AssertAllFit(fit);
+        var pools = HoroscopePools.For(Languages.FromCode(code));
+        fit.Check(reading, "Text_Obshiy", pools.General);
+        fit.Check(reading, "Text_Love", pools.Love);
+        fit.Check(reading, "Text_Heal", pools.Health);
+        fit.Check(reading, "Text_Money", pools.Money);
     }
 
     private static void AssertAllFit(LabelFit fit)

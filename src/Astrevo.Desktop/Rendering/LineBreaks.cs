@@ -5,15 +5,19 @@ namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
 /// Marks where a line must not break, with word joiners, before the text is laid out: Korean is set with breaks
-/// only at spaces, and a Chinese word stays on one line. Closing punctuation never starts a line already.
+/// only at spaces, a Chinese word stays on one line with the particle after it, and a Hindi word joined by a hyphen
+/// (छोटा-सा) stays whole, and an em dash set close stays with the word before it. Closing punctuation never starts a
+/// line already.
 /// </summary>
 public static class LineBreaks
 {
     public const char WordJoiner = '\u2060';
 
+    private const char EmDash = '\u2014';
+
     public static string Prepare(string text)
     {
-        if (!text.Any(c => IsHangul(c) || IsHan(c)))
+        if (!text.Any(c => IsHangul(c) || IsHan(c) || IsDevanagari(c) || c == EmDash))
         {
             return text;
         }
@@ -59,7 +63,46 @@ public static class LineBreaks
         {
             return true;
         }
-        return words is not null && IsHan(before) && IsHan(after) && !words.Contains(i);
+        // An em dash set close stays with the word before it, so no line starts with it.
+        if (after == EmDash)
+        {
+            return true;
+        }
+        if (before == '-')
+        {
+            return i >= 2 && IsDevanagari(text[i - 2]) && IsDevanagari(after);
+        }
+        return words is not null && IsHan(before) && IsHan(after) && (!words.Contains(i) || Particles.Contains(after));
+    }
+
+    /// <summary>
+    /// Whether the text's last line, in a paragraph of more than one line, holds fewer than <paramref name="fewest"/>
+    /// characters, of which one is Chinese.
+    /// </summary>
+    public static bool EndsShort(IReadOnlyList<Topten.RichTextKit.TextLine> lines, int[] codepoints, int fewest)
+    {
+        if (lines.Count < 2 || codepoints.Length == 0)
+        {
+            return false;
+        }
+        var last = lines[^1];
+        int previousEnd = lines[^2].End;
+        if (previousEnd > 0 && previousEnd <= codepoints.Length && codepoints[previousEnd - 1] == '\n')
+        {
+            return false;
+        }
+        int shown = 0;
+        bool chinese = false;
+        for (int i = last.Start; i < Math.Min(last.End, codepoints.Length); i++)
+        {
+            int c = codepoints[i];
+            if (c != WordJoiner && !Rune.IsWhiteSpace(new Rune(c)))
+            {
+                shown++;
+                chinese |= c <= char.MaxValue && IsHan((char)c);
+            }
+        }
+        return chinese && shown < fewest;
     }
 
     private static bool ClosesOrPauses(int c) =>
@@ -73,6 +116,11 @@ public static class LineBreaks
         is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
 
     private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3' or >= '\u1100' and <= '\u11FF' or >= '\u3130' and <= '\u318F';
+
+    // Particles that close what comes before them and read wrong at the start of a line.
+    private const string Particles = "的了吧呢吗嘛啊呀哦哟啦着过们";
+
+    private static bool IsDevanagari(char c) => c is >= '\u0900' and <= '\u097F';
 
     private static bool IsHan(char c) => c is >= '\u4E00' and <= '\u9FFF' or >= '\u3400' and <= '\u4DBF' or >= '\uF900' and <= '\uFAFF';
 

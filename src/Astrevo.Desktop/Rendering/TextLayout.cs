@@ -21,12 +21,17 @@ public sealed class TextLayout
     private const float MarginShare = 0.1f;
     private const float SizeStep = 0.5f;
 
-    private TextLayout(TextBlock block, float fontPixels, float margin, bool fits)
+    // A Chinese text whose lines are narrowed by up to this many characters, so its last line is not left short.
+    private const int MostNarrowing = 4;
+    private const int ShortestLastLine = 3;
+
+    private TextLayout(TextBlock block, float fontPixels, float margin, bool fits, float innerWidth)
     {
         Block = block;
         FontPixels = fontPixels;
         Margin = margin;
         Fits = fits;
+        Indent = block.MaxWidth is float lines && block.Alignment == TextAlignment.Center ? (innerWidth - lines) / 2 : 0;
     }
 
     public TextBlock Block { get; }
@@ -35,6 +40,9 @@ public sealed class TextLayout
 
     /// <summary>The clear space kept between the text and every side of its box.</summary>
     public float Margin { get; }
+
+    /// <summary>How far right of the margin the lines start: centred lines narrowed for a Chinese text stay centred.</summary>
+    public float Indent { get; }
 
     public float Width => Block.MeasuredWidth;
 
@@ -52,19 +60,19 @@ public sealed class TextLayout
         int[] codepoints = text.EnumerateRunes().Select(rune => rune.Value).ToArray();
         // A scrolling text may run on below its box; it only shrinks where a word is wider than the box.
         bool Holds(TextBlock block) => (request.Scrolls || block.MeasuredHeight <= innerHeight) && FitsWidth(block, innerWidth, codepoints);
-        TextBlock At(float size, float? maxHeight = null) => NewBlock(request, text, size, innerWidth, maxHeight);
+        TextBlock At(float size, float? maxHeight = null) => WithoutShortLastLine(request, text, codepoints, size, innerWidth, maxHeight);
 
         float largest = MathF.Max(1f, request.FontPixels);
         float floor = Math.Clamp(request.MinFontPixels, 1f, largest);
         var full = At(largest);
         if (Holds(full))
         {
-            return new TextLayout(full, largest, margin, true);
+            return new TextLayout(full, largest, margin, true, innerWidth);
         }
         var smallest = At(floor);
         if (!Holds(smallest))
         {
-            return new TextLayout(request.Scrolls ? smallest : At(floor, innerHeight), floor, margin, false);
+            return new TextLayout(request.Scrolls ? smallest : At(floor, innerHeight), floor, margin, false, innerWidth);
         }
         float fitting = floor;
         var best = smallest;
@@ -86,7 +94,26 @@ public sealed class TextLayout
                 tooLarge = size;
             }
         }
-        return new TextLayout(best, fitting, margin, true);
+        return new TextLayout(best, fitting, margin, true, innerWidth);
+    }
+
+    // A Chinese text does not end on a line of one or two characters where narrower lines can carry more onto it.
+    private static TextBlock WithoutShortLastLine(TextRequest request, string text, int[] codepoints, float size, float innerWidth, float? maxHeight)
+    {
+        var block = NewBlock(request, text, size, innerWidth, maxHeight);
+        if (!request.Wrap || !LineBreaks.EndsShort(block.Lines, codepoints, ShortestLastLine))
+        {
+            return block;
+        }
+        for (int narrower = 1; narrower <= MostNarrowing && innerWidth - narrower * size >= innerWidth / 2; narrower++)
+        {
+            var trial = NewBlock(request, text, size, innerWidth - narrower * size, maxHeight);
+            if (!LineBreaks.EndsShort(trial.Lines, codepoints, ShortestLastLine))
+            {
+                return trial;
+            }
+        }
+        return block;
     }
 
     private static TextBlock NewBlock(TextRequest request, string text, float size, float innerWidth, float? maxHeight)

@@ -44,7 +44,7 @@ public static class TextPainter
             : pad + (height - block.MeasuredHeight) / 2f;
         var bitmap = Bitmaps.Create(request.BoxWidth + 2 * pad, (int)MathF.Ceiling(height) + 2 * pad);
         using var canvas = new SKCanvas(bitmap);
-        var origin = new SKPoint(pad + layout.Margin, top);
+        var origin = new SKPoint(pad + layout.Margin + layout.Indent, top);
         if (request.Shadow.Alpha > 0)
         {
             float blur = MathF.Max(1f, layout.FontPixels * 0.06f);
