@@ -38,7 +38,9 @@ public sealed class WindowPlaceTests
     [InlineData("720x1280", false, true, 720, 1280, true)]
     [InlineData(null, true, false, 540, 960, true)]
     [InlineData("720x1280", true, false, 720, 1280, true)]
-    public void The_command_line_wins_over_what_was_remembered(string? size, bool fullscreenGiven, bool remembered, int width, int height, bool fullscreen)
+    [InlineData("100x100", false, true, 180, 320, true)]
+    [InlineData("150x900", false, false, 180, 900, false)]
+    public void The_command_line_wins_over_what_was_remembered_and_is_kept_to_the_smallest_window(string? size, bool fullscreenGiven, bool remembered, int width, int height, bool fullscreen)
     {
         var args = new List<string>();
         if (size is not null)

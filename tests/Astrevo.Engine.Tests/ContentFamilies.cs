@@ -22,7 +22,7 @@ internal static class ContentFamilies
         new("sphere predictions", 61, Repeats: false, Table: true, () => Sphere("predictions", SphereLabels.Predictions)),
         new("sphere labels", 8, Repeats: true, Table: false, () => Sphere("labels", column => Texts(SphereLabels.For(column)))),
         new("guardian predictions", 40, Repeats: false, Table: true, () => Guardian("predictions", GuardianDialogue.Predictions)),
-        new("guardian dialogue", 18, Repeats: true, Table: false, () => Guardian("dialogue", column => Texts(GuardianDialogue.For(column)))),
+        new("guardian dialogue", 19, Repeats: true, Table: false, () => Guardian("dialogue", column => Texts(GuardianDialogue.For(column)))),
         .. typeof(GuardianWeekday).GetProperties().Where(p => p.PropertyType == typeof(string)).Select(field => new ContentFamily(
             "guardian weekday " + field.Name, 7,
             Repeats: field.Name is nameof(GuardianWeekday.Positive) or nameof(GuardianWeekday.Negative),

@@ -163,14 +163,22 @@ public sealed class GuardianDialogueTests
         Assert.Equal(before, harness.Prefs.Values);
     }
 
-    [Fact]
-    public void An_empty_name_tints_the_field_red_and_changes_nothing_else()
+    [Theory]
+    [InlineData("")]
+    [InlineData("     ")]
+    public void An_empty_or_blank_name_tints_the_field_red_says_why_and_changes_nothing_else(string typed)
     {
         var harness = GuardianTestData.Loaded().AtNameQuestion();
         var anime = harness.Anime();
+        if (typed.Length > 0)
+        {
+            harness.TypeName(typed);
+        }
 
         harness.Click("Ramka_Start_Ne_Zahodili_Vopros_Button");
         Assert.Equal(new Color(1f, 0.25f, 0.25f, 1f), anime.Input_Field.Color);
+        Assert.Equal("", anime.Name_InputField.Text);
+        Assert.Equal("Please type your name first", anime.Input_Field_Placeholder.Text);
         Assert.False(harness.Prefs.HasKey("Name"));
         Assert.False(harness.Prefs.HasKey("Already"));
         Assert.True(anime.Ramka_Start_Ne_Zahodili_Vopros.ShownSelf);
@@ -187,7 +195,7 @@ public sealed class GuardianDialogueTests
     }
 
     [Theory]
-    [InlineData("   ", "   ")]
+    [InlineData("  Anna Maria ", "Anna Maria")]
     [InlineData("🦊✨ Luna", "🦊✨ Luna")]
     [InlineData("👩‍👩‍👧", "👩‍👩‍👧")]
     [InlineData("مريم", "مريم")]

@@ -28,11 +28,14 @@ public sealed class WindowPlacement
 
     public bool Fullscreen { get; }
 
-    /// <summary>--size and --fullscreen win over what was remembered; the default size comes last.</summary>
+    /// <summary>
+    /// --size and --fullscreen win over what was remembered; the default size comes last. A size below the smallest
+    /// window is raised to it, as a resize would be.
+    /// </summary>
     public static (int Width, int Height, bool Fullscreen) Opening(Options options, WindowPlace? remembered)
     {
         var (width, height) = options.Size ?? (remembered is { } place ? (place.Width, place.Height) : options.ScreenSize);
-        return (width, height, options.Fullscreen || remembered?.Fullscreen == true);
+        return (Math.Max(width, WindowPlace.MinWidth), Math.Max(height, WindowPlace.MinHeight), options.Fullscreen || remembered?.Fullscreen == true);
     }
 
     /// <summary>Moves the still hidden window to its remembered corner; without one it stays where the window library put it.</summary>

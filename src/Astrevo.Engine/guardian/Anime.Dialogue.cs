@@ -146,10 +146,13 @@ public sealed partial class Anime
 
     public void Ne_Zahodili_2()
     {
-        string typed = Name_Field.Text;
+        // Blanks around a name are not part of it, and a name of blanks alone is no name: the field says so.
+        string typed = Name_Field.Text.Trim();
         if (typed.Length == 0)
         {
             Input_Field.Color = EmptyNameTint;
+            Name_InputField.Text = "";
+            Input_Field_Placeholder.Text = nameMissing;
             return;
         }
         var store = Services.Preferences;

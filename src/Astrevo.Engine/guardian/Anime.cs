@@ -129,6 +129,7 @@ public sealed partial class Anime : Controller
     public bool Okno_Star;
 
     private readonly AppSettings settings;
+    private string nameMissing = "";
 
     public Anime(AppSettings settings)
     {
@@ -211,6 +212,7 @@ public sealed partial class Anime : Controller
         Ramka_Start_Zahod_Button_Yes_Text2.Text = dialogue.WelcomeBackYes;
         Ramka_Start_Zahod_Button_No_Text2.Text = dialogue.WelcomeBackNo;
         Input_Field_Placeholder.Text = dialogue.NamePlaceholder;
+        nameMissing = dialogue.NameMissing;
         Otziv_Up_T.Text = dialogue.RatingUp;
         Otziv_Down_T.Text = dialogue.RatingDown;
         Otziv_Otmena_T.Text = dialogue.RatingThanks;

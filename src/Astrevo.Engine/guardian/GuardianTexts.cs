@@ -5,6 +5,7 @@ public sealed record GuardianDialogue(
     string Greeting,
     string NameQuestion,
     string NamePlaceholder,
+    string NameMissing,
     string ComplimentPrefix,
     string ComplimentYes,
     string ComplimentNo,
