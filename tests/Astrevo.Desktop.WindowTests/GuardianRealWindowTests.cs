@@ -60,6 +60,42 @@ public static class GuardianRealWindowTests
 
     public sealed class NameTypingAfterTabAndEnter() : NameTyping("Tab and Enter");
 
+    /// <summary>One chord per class, so the three run side by side.</summary>
+    public abstract class Pasting(string chord)
+    {
+        [SkippableFact]
+        public void A_paste_types_the_clipboards_text_without_its_line_breaks_and_cut_to_the_fields_limit()
+        {
+            Skip.IfNot(Xdotool.IsOnPath("xclip"), "xclip is not installed");
+            using var folder = new TempFolder();
+            using var display = VirtualDisplay.Start();
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "1800", .. RealWindow.DoublePace]), QuietAds);
+            Skip.If(window is null, reason);
+            using (window)
+            using (var frames = window!.WatchFrames())
+            {
+                frames.Wait(GuardianIntro + GreetingButton);
+                window.TapKey("Tab");
+                window.TapKey("Return");
+                frames.Wait(NameField);
+                window.SetClipboard("Ma\nria\tLu and a tail that runs past the field’s limit\r\n");
+                window.TapKey(chord);
+                window.TapKey("Return");
+                frames.Wait(1);
+                window.Close();
+                var (exitCode, errors) = window.WaitForExit();
+                Assert.True(exitCode == 0, errors);
+            }
+            Assert.Equal("MariaLu and a tail that", PreferencesFile.Read(folder.Path)["Name"].GetString());
+        }
+    }
+
+    public sealed class PastingWithCtrlV() : Pasting("ctrl+v");
+
+    public sealed class PastingWithCtrlShiftV() : Pasting("ctrl+shift+v");
+
+    public sealed class PastingWithShiftInsert() : Pasting("shift+Insert");
+
     public sealed class KeyboardVisit
     {
         // Each box of the dialogue offers its button 2 to 4 s after it appears; it is looked for every half second.

@@ -111,6 +111,22 @@ public sealed class RealWindow : IDisposable
         return process.ExitCode == 0 ? output.Result : null;
     }
 
+    /// <summary>Offers the text on the clipboard, as another app that copied it would; it stays offered while the display runs.</summary>
+    public void SetClipboard(string text)
+    {
+        var start = new ProcessStartInfo("xclip") { UseShellExecute = false, RedirectStandardInput = true };
+        foreach (var arg in new[] { "-i", "-selection", "clipboard" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+        start.Environment["DISPLAY"] = display;
+        using var process = Process.Start(start)!;
+        process.StandardInput.Write(text);
+        process.StandardInput.Close();
+        // It serves the selection from a child of its own once the text is read, and leaves.
+        process.WaitForExit(Waiting.HangLimitMilliseconds);
+    }
+
     /// <summary>Where the window's content lies on the screen and how large it is, as xdotool reads it.</summary>
     public (int X, int Y, int Width, int Height) Geometry()
     {

@@ -11,6 +11,8 @@ public sealed class WindowInput : IDisposable
     private readonly X11ButtonPresses? presses = X11ButtonPresses.TryOpen();
     private readonly List<KeyboardKey> keysPressed = new();
     private readonly DisplayScale scale;
+    private bool shiftWasDown;
+    private bool controlWasDown;
 
     public WindowInput(DisplayScale scale)
     {
@@ -22,6 +24,9 @@ public sealed class WindowInput : IDisposable
 
     /// <summary>Ctrl+C this frame.</summary>
     public bool CopyPressed { get; private set; }
+
+    /// <summary>Ctrl+V, Ctrl+Shift+V or Shift+Insert this frame.</summary>
+    public bool PastePressed { get; private set; }
 
     /// <summary>Adds the window's input of this frame to the scene's cleared input.</summary>
     public void Read(Scene scene)
@@ -35,6 +40,10 @@ public sealed class WindowInput : IDisposable
         ReadClicks(input, scene.ScreenWidth, height);
         ReadKeys(input);
         ReadTyping(input);
+        if (PastePressed && PastedText.Clean(Raylib.GetClipboardText_()) is { Length: > 0 } pasted)
+        {
+            input.AddTyped("", pasted);
+        }
     }
 
     public void Dispose() => presses?.Dispose();
@@ -72,15 +81,21 @@ public sealed class WindowInput : IDisposable
     {
         keysPressed.Clear();
         CopyPressed = false;
-        // A modifier tapped with its key inside one frame is up again by now; it still came first in the queue.
-        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        PastePressed = false;
+        // A modifier tapped with its key inside one frame is up again by now; it still came first in the queue. One
+        // pressed late in the last frame may be up again too, its key and its release all in this one: it still counts.
+        bool shiftDown = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        bool controlDown = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
+        bool shift = shiftDown || shiftWasDown;
+        bool control = controlDown || controlWasDown;
+        (shiftWasDown, controlWasDown) = (shiftDown, controlDown);
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
             keysPressed.Add(key);
             shift |= key is KeyboardKey.LeftShift or KeyboardKey.RightShift;
             control |= key is KeyboardKey.LeftControl or KeyboardKey.RightControl;
             CopyPressed |= key == KeyboardKey.C && control;
+            PastePressed |= key == KeyboardKey.V && control || key == KeyboardKey.Insert && shift;
             if (SceneKey(key, shift) is Key pressed)
             {
                 input.PressKey(pressed);
