@@ -16,12 +16,16 @@ public static class GuardianRealWindowTests
     private const double GreetingButton = 5.5;
     private const double NameField = 2.5;
 
-    /// <summary>One way of leaving the greeting per class, so the two run side by side.</summary>
-    public abstract class NameTyping(string onwards)
+    /// <summary>One way of leaving the greeting and of giving the name per class, so they all run side by side.</summary>
+    public abstract class NameEntry(string onwards, string entry)
     {
+        private const string Typing = "typing";
+        private const string Copied = "Ma\nria\tLu and a tail that runs past the field’s limit\r\n";
+
         [SkippableFact]
-        public void The_name_is_typed_as_soon_as_the_question_appears_without_a_click_into_the_field()
+        public void The_name_is_taken_as_soon_as_the_question_appears_without_a_click_into_the_field()
         {
+            Skip.If(entry != Typing && !Xdotool.IsOnPath("xclip"), "xclip is not installed");
             using var folder = new TempFolder();
             var layout = Layout("guardian", folder, 400);
             using var display = VirtualDisplay.Start();
@@ -41,8 +45,16 @@ public static class GuardianRealWindowTests
                     window.TapKey("Return");
                 }
                 frames.Wait(NameField);
-                window.Type("Renatax");
-                window.TapKey("BackSpace");
+                if (entry == Typing)
+                {
+                    window.Type("Renatax");
+                    window.TapKey("BackSpace");
+                }
+                else
+                {
+                    window.SetClipboard(Copied);
+                    window.TapKey(entry);
+                }
                 window.TapKey("Return");
                 frames.Wait(1);
                 // What follows the name waits for more input: the window is closed rather than left to run out its frames.
@@ -51,50 +63,21 @@ public static class GuardianRealWindowTests
                 Assert.True(exitCode == 0, errors);
             }
             var prefs = PreferencesFile.Read(folder.Path);
-            Assert.Equal("Renata", prefs["Name"].GetString());
+            // A paste keeps no line break and is cut to the field's 24 characters; the blank at the cut is not kept.
+            Assert.Equal(entry == Typing ? "Renata" : "MariaLu and a tail that", prefs["Name"].GetString());
             Assert.Equal(1, prefs["Already"].GetInt32());
         }
     }
 
-    public sealed class NameTypingAfterAQuickClick() : NameTyping("quick click");
+    public sealed class NameTypedAfterAQuickClick() : NameEntry("quick click", "typing");
 
-    public sealed class NameTypingAfterTabAndEnter() : NameTyping("Tab and Enter");
+    public sealed class NameTypedAfterTabAndEnter() : NameEntry("Tab and Enter", "typing");
 
-    /// <summary>One chord per class, so the three run side by side.</summary>
-    public abstract class Pasting(string chord)
-    {
-        [SkippableFact]
-        public void A_paste_types_the_clipboards_text_without_its_line_breaks_and_cut_to_the_fields_limit()
-        {
-            Skip.IfNot(Xdotool.IsOnPath("xclip"), "xclip is not installed");
-            using var folder = new TempFolder();
-            using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "1800", .. RealWindow.DoublePace]), QuietAds);
-            Skip.If(window is null, reason);
-            using (window)
-            using (var frames = window!.WatchFrames())
-            {
-                frames.Wait(GuardianIntro + GreetingButton);
-                window.TapKey("Tab");
-                window.TapKey("Return");
-                frames.Wait(NameField);
-                window.SetClipboard("Ma\nria\tLu and a tail that runs past the field’s limit\r\n");
-                window.TapKey(chord);
-                window.TapKey("Return");
-                frames.Wait(1);
-                window.Close();
-                var (exitCode, errors) = window.WaitForExit();
-                Assert.True(exitCode == 0, errors);
-            }
-            Assert.Equal("MariaLu and a tail that", PreferencesFile.Read(folder.Path)["Name"].GetString());
-        }
-    }
+    public sealed class NamePastedWithCtrlV() : NameEntry("Tab and Enter", "ctrl+v");
 
-    public sealed class PastingWithCtrlV() : Pasting("ctrl+v");
+    public sealed class NamePastedWithCtrlShiftV() : NameEntry("Tab and Enter", "ctrl+shift+v");
 
-    public sealed class PastingWithCtrlShiftV() : Pasting("ctrl+shift+v");
-
-    public sealed class PastingWithShiftInsert() : Pasting("shift+Insert");
+    public sealed class NamePastedWithShiftInsert() : NameEntry("Tab and Enter", "shift+Insert");
 
     public sealed class KeyboardVisit
     {
