@@ -9,23 +9,10 @@ namespace Astrevo.Desktop.Tests;
 /// </summary>
 public sealed class DumpLanguageTests
 {
-    private const string Name = "Ada";
-
     private static readonly (string Scene, string Script, int[] Stages)[] Scenes =
     [
         ("sphere", "20 tap 540 300\n200 click Orb\n", [10, 150, 700]),
-        ("guardian", $"""
-            200 click Interstitial_Close
-            620 click Ramka_Start_Ne_Zahodili_Button
-            750 type Name_InputField {Name}
-            760 click Ramka_Start_Ne_Zahodili_Vopros_Button
-            900 click Ramka_Start_Zahod_Button_Yes
-            1040 click Ramka_Nastroy_Button_No
-            1240 click Ramka_Nastroy_2_Button
-            1440 click Ramka_Predskazanie_1_Button
-            1830 click Pred_Finish_Button
-            2020 click Ramka_Poka_1_Button
-            """, [190, 610, 740, 890, 1030, 1230, 1430, 1820, 2010, 2210]),
+        ("guardian", GuardianEndToEndTests.FirstVisit, [190, 610, 740, 890, 1030, 1230, 1430, 1820, 2010, 2210]),
         ("horoscope", """
             170 click Interstitial_Continue
             300 click Button_5_Lev
@@ -84,7 +71,7 @@ public sealed class DumpLanguageTests
     // The letters not written in the language's script, leaving out the app's name and the name the script typed.
     private static string ForeignLetters(string code, string text)
     {
-        string words = text.Replace("ASTREVO", "").Replace("Astrevo", "").Replace(Name, "");
+        string words = text.Replace("ASTREVO", "").Replace("Astrevo", "").Replace(GuardianEndToEndTests.FirstVisitName, "");
         return string.Concat(words.Where(char.IsLetter).Where(letter => !InScript(code, letter)));
     }
 

@@ -3,10 +3,12 @@ namespace Astrevo.Desktop.Tests;
 public sealed class GuardianEndToEndTests
 {
     // A first visit: close the house card, meet, give a name, answer the mood question, read the prediction, leave.
-    private const string FirstVisit = """
+    internal const string FirstVisitName = "Лея 🌙 שלום";
+
+    internal const string FirstVisit = $"""
         200 click Interstitial_Close
         620 click Ramka_Start_Ne_Zahodili_Button
-        750 type Name_InputField Лея 🌙 שלום
+        750 type Name_InputField {FirstVisitName}
         760 click Ramka_Start_Ne_Zahodili_Vopros_Button
         900 click Ramka_Start_Zahod_Button_Yes
         1040 click Ramka_Nastroy_Button_No
