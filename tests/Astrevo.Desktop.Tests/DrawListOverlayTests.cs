@@ -34,10 +34,15 @@ public sealed class DrawListOverlayTests(DrawStages stages) : IClassFixture<Draw
         Assert.DoesNotContain(stages[DrawStages.GuardianPrediction].Draw().Commands.ToArray(), command => command.Kind == DrawKind.Outline);
     }
 
-    [Fact]
-    public void The_immediate_mode_labels_come_last_at_their_boxes()
+    // The frame-time overlay asks for text five times as high as its rectangle: it runs on below it, readable.
+    [Theory]
+    [InlineData(180, 320)]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(1080, 1920)]
+    public void The_immediate_mode_labels_come_last_at_their_corner_readable_below_their_rectangle(int width, int height)
     {
-        var run = HeadlessScene.Open(SceneName.Sphere, 540, 960, frameTimes: true).Run(5);
+        var run = HeadlessScene.Open(SceneName.Sphere, width, height, frameTimes: true).Run(5);
         var commands = run.Draw().Commands.ToArray();
 
         var gui = commands[^1];
@@ -46,7 +51,11 @@ public sealed class DrawListOverlayTests(DrawStages stages) : IClassFixture<Draw
         Assert.Equal(run.Scene.Gui.Labels[0].Text, gui.Text.Text);
         Assert.Contains("fps", gui.Text.Text);
         Assert.Equal((0f, 0f), (gui.Position.X, gui.Position.Y));
-        Assert.Equal((540, 960 * 2 / 100), (gui.Text.BoxWidth, gui.Text.BoxHeight));
+        Assert.Equal(width, gui.Text.BoxWidth);
+        Assert.True(gui.Text.BoxHeight > height * 2 / 100);
+        var layout = TextLayout.For(gui.Text);
+        Assert.True(layout.Fits, $"the overlay does not fit {gui.Text.BoxWidth}x{gui.Text.BoxHeight}");
+        Assert.True(layout.FontPixels >= Math.Min(height * 2 / 20, 20), $"the overlay is set at {layout.FontPixels} px");
     }
 
     [Theory]

@@ -11,6 +11,12 @@ public sealed partial class DrawListBuilder
     private static readonly Color RingGlow = new(1f, 0.84f, 0.45f, 0.28f);
     private static readonly Color RingLine = new(1f, 0.88f, 0.55f, 1f);
 
+    // A line of an immediate-mode label, in font sizes, with room for the margin the layout keeps.
+    private const float GuiLineHeight = 1.45f;
+
+    // Readable on the smallest window; a label shrinks no further to keep within its width.
+    private const float GuiFloor = 12f;
+
     // One boxed key per line of the immediate-mode pass, made once.
     private readonly List<object> guiKeys = new();
 
@@ -47,14 +53,18 @@ public sealed partial class DrawListBuilder
             {
                 guiKeys.Add(guiKeys.Count);
             }
+            // An immediate-mode label is not clipped to its rectangle: it runs on below it as tall as its font, and
+            // shrinks only to keep within the rectangle's width.
+            int width = (int)item.Rect.Width;
+            int height = Math.Max((int)item.Rect.Height, (int)MathF.Ceiling(item.Style.FontSize * GuiLineHeight));
             list.Add(new DrawCommand
             {
                 Kind = DrawKind.GuiLabel,
                 Position = new Vector2((int)item.Rect.X, (int)item.Rect.Y),
-                Size = new Vector2((int)item.Rect.Width, (int)item.Rect.Height),
+                Size = new Vector2(width, height),
                 Tint = Color.White,
                 LabelKey = guiKeys[i],
-                Text = new TextRequest(item.Text, 1f, item.Style.FontSize, 1f, (int)item.Rect.Width, (int)item.Rect.Height, item.Style.Alignment,
+                Text = new TextRequest(item.Text, 1f, item.Style.FontSize, GuiFloor, width, height, item.Style.Alignment,
                     false, false, LabelRequests.ToSkia(item.Style.TextColor), SKColors.Transparent, Wrap: false),
             });
         }
