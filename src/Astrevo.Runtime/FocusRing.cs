@@ -4,12 +4,16 @@ using Astrevo.Runtime.Components;
 namespace Astrevo.Runtime;
 
 /// <summary>
-/// The keyboard's way to the buttons: Tab, Shift+Tab and the arrow keys move a ring over the shown buttons in
-/// reading order, and Enter or Space presses the ringed one. The ring shows only while the keyboard is used:
-/// a click or a move of the pointer hides it.
+/// The keyboard's way to the buttons: Tab and Shift+Tab move a ring over the shown buttons in reading order, the
+/// arrow keys to the nearest button that way on screen (on in reading order where none lies that way), and Enter or
+/// Space presses the ringed one. The ring shows only while the keyboard is used: a click or a move of the pointer
+/// hides it.
 /// </summary>
 public sealed class FocusRing
 {
+    // Pixels by which two buttons may differ and still stand in one row or column.
+    private const float RowTolerance = 8f;
+
     private readonly List<(Button Button, Vector2 Pixel)> order = new();
     private Vector2? lastPointer;
 
@@ -30,6 +34,7 @@ public sealed class FocusRing
         }
         bool down = !scrolling && input.KeyDown(Key.Down);
         bool up = !scrolling && input.KeyDown(Key.Up);
+        var way = down ? -Vector2.UnitY : up ? Vector2.UnitY : input.KeyDown(Key.Right) ? Vector2.UnitX : input.KeyDown(Key.Left) ? -Vector2.UnitX : Vector2.Zero;
         int step = input.KeyDown(Key.Tab) || down || input.KeyDown(Key.Right) ? 1
             : input.KeyDown(Key.BackTab) || up || input.KeyDown(Key.Left) ? -1 : 0;
         if (step == 0 && Button is null)
@@ -44,7 +49,9 @@ public sealed class FocusRing
         }
         if (step != 0 && order.Count > 0)
         {
-            at = at < 0 ? (step > 0 ? 0 : order.Count - 1) : (at + step + order.Count) % order.Count;
+            at = at < 0 ? (step > 0 ? 0 : order.Count - 1)
+                : way != Vector2.Zero && NearestThatWay(at, way) is int near ? near
+                : (at + step + order.Count) % order.Count;
             Button = order[at].Button;
         }
         if (Button is not null && (input.KeyDown(Key.Enter) || (!typing && input.KeyDown(Key.Space))))
@@ -53,6 +60,31 @@ public sealed class FocusRing
             input.ReleaseKey(Key.Space);
             Button.OnClick();
         }
+    }
+
+    // The button that lies most nearly that way from the ringed one: distance along the way counts once, distance
+    // across it twice, so a row or a column is kept to where it goes on.
+    private int? NearestThatWay(int from, Vector2 way)
+    {
+        var origin = order[from].Pixel;
+        int? best = null;
+        float bestScore = float.MaxValue;
+        for (int i = 0; i < order.Count; i++)
+        {
+            var offset = order[i].Pixel - origin;
+            float along = Vector2.Dot(offset, way);
+            if (i == from || along < RowTolerance)
+            {
+                continue;
+            }
+            float across = MathF.Abs(Vector2.Dot(offset, new Vector2(-way.Y, way.X)));
+            float score = along + 2 * across;
+            if (score < bestScore)
+            {
+                (best, bestScore) = (i, score);
+            }
+        }
+        return best;
     }
 
     // Top to bottom, then left to right, as a page is read.

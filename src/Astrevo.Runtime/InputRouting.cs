@@ -80,7 +80,7 @@ internal sealed class InputRouting
         {
             var button = buttons[i];
             var node = button.Owner;
-            if (IsClickable(node) && IsInside(node, within) && Contains(node, pixel))
+            if (button.Enabled && IsClickable(node) && IsInside(node, within) && Contains(node, pixel))
             {
                 return button;
             }
@@ -90,7 +90,7 @@ internal sealed class InputRouting
 
     /// <summary>The shown buttons that a click could reach now, optionally only inside a layer.</summary>
     public IEnumerable<Button> ClickableButtons(SceneObject? within) =>
-        buttons.Where(button => IsClickable(button.Owner) && IsInside(button.Owner, within));
+        buttons.Where(button => button.Enabled && IsClickable(button.Owner) && IsInside(button.Owner, within));
 
     public Vector2 ScreenPoint(SceneObject node) => scene.ScreenPoint(node);
 
@@ -171,7 +171,7 @@ internal sealed class InputRouting
         for (int i = 0; i < clicks.Count; i++)
         {
             var node = scene.Find(clicks[i]);
-            if (node is not null && IsClickable(node) && IsInside(node, within) && node.Get<Button>() is { } button)
+            if (node is not null && IsClickable(node) && IsInside(node, within) && node.Get<Button>() is { Enabled: true } button)
             {
                 button.OnClick();
             }

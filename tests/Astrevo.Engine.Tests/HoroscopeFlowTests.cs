@@ -497,4 +497,18 @@ public sealed class HoroscopeFlowTests
         string.Join(",", g.Ani.Select(a => a.Enabled)),
         string.Join(",", new[] { g.Text_Obshiy, g.Text_Love, g.Text_Heal, g.Text_Money }.Select(t => t.Text)),
     });
+
+    [Fact]
+    public void The_settled_sign_takes_no_click_nor_the_keyboard_and_the_menu_goes_on()
+    {
+        var harness = Filled();
+        harness.ToMenu("Button_5_Lev");
+
+        harness.Click("Button_5_Lev");
+        harness.Frame(input => input.PressKey(Key.Tab));
+
+        Assert.True(harness.Goroscop.Ready_For_Prediction);
+        Assert.NotEqual("Button_5_Lev", harness.Scene.FocusRing.Button?.Owner.Name);
+        Assert.Contains(harness.Scene.FocusRing.Button?.Owner.Name, HoroscopeHarness.CategoryButtons.Append("Button_Exit"));
+    }
 }

@@ -66,4 +66,65 @@ public sealed class FocusRingTests
         Assert.True(scene.Input.KeyDown(Key.Space));
         Assert.Equal(2, pressed.Count);
     }
+
+    // A grid of three columns and four rows, as the twelve signs lie in a tall window, and of six by two, as in a
+    // wide one: the arrows go as the grid lies, and on in reading order past its edge.
+    [Theory]
+    [InlineData(3, "0,1", Key.Down, "1,1")]
+    [InlineData(3, "1,1", Key.Up, "0,1")]
+    [InlineData(3, "1,1", Key.Right, "1,2")]
+    [InlineData(3, "1,2", Key.Right, "2,0")]
+    [InlineData(3, "1,0", Key.Left, "0,2")]
+    [InlineData(3, "3,2", Key.Down, "0,0")]
+    [InlineData(6, "0,4", Key.Down, "1,4")]
+    [InlineData(6, "1,0", Key.Up, "0,0")]
+    [InlineData(6, "0,5", Key.Right, "1,0")]
+    [InlineData(6, "0,1", Key.Tab, "0,2")]
+    public void Arrows_move_the_ring_as_the_buttons_lie_on_screen(int columns, string from, Key key, string to)
+    {
+        var scene = TestScene.New();
+        var canvas = scene.AddCanvas("Canvas");
+        for (int i = 0; i < 12; i++)
+        {
+            int row = i / columns, column = i % columns;
+            canvas.Add(new SceneObject($"{row},{column}") { Size = new Vector2(100, 100), LocalPosition = new Vector3(column * 160 - 400, 600 - row * 300, 0) })
+                .Add(new Button(() => { }));
+        }
+        scene.Load();
+        void Press(Key pressed)
+        {
+            scene.Input.Clear();
+            scene.Input.PressKey(pressed);
+            scene.Step(1f / 60f);
+        }
+        Press(Key.Tab);
+        while (scene.FocusRing.Button?.Owner.Name != from)
+        {
+            Press(Key.Tab);
+        }
+
+        Press(key);
+
+        Assert.Equal(to, scene.FocusRing.Button?.Owner.Name);
+    }
+
+    [Fact]
+    public void A_disabled_button_takes_no_click_and_no_focus()
+    {
+        var scene = TestScene.New();
+        var pressed = new List<string>();
+        var canvas = scene.AddCanvas("Canvas");
+        Button Add(string name, float y) =>
+            canvas.Add(new SceneObject(name) { Size = new Vector2(100, 100), LocalPosition = new Vector3(0, y, 0) }).Add(new Button(() => pressed.Add(name)));
+        Add("First", 300).Enabled = false;
+        Add("Second", 0);
+        scene.Load();
+
+        scene.Input.AddClick("First");
+        scene.Input.PressKey(Key.Tab);
+        scene.Step(1f / 60f);
+
+        Assert.Empty(pressed);
+        Assert.Equal("Second", scene.FocusRing.Button?.Owner.Name);
+    }
 }

@@ -162,6 +162,8 @@ public sealed class Goroscop : Controller
             {
                 Final_Znak_Text.Text = Znak_Text_Posle[Number];
                 Ready_For_Prediction = true;
+                // The settled sign stays in sight but does nothing more: no click, no stop for the keyboard.
+                Chosen.Require<Button>().Enabled = false;
                 Button_Exit.Show();
                 SetShown(Buttons_Kategorii, true);
             }

@@ -10,6 +10,9 @@ public sealed class Button : Component
 
     public Action OnClick { get; set; }
 
+    /// <summary>A button that would do nothing now takes no click and no keyboard focus, as a hidden one.</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>Set by the host for drawing: the pointer is over the button.</summary>
     public bool Hovered { get; set; }
 
