@@ -10,6 +10,22 @@ public sealed class DrawListSceneTests(DrawStages stages) : IClassFixture<DrawSt
 {
     public static TheoryData<string> Stages => DrawStages.All;
 
+    // Sparkles, leaves and sparks keep moving through a scene, but never over a shown text.
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void No_particle_shows_over_a_shown_label(string stage)
+    {
+        var commands = Commands(stages[stage].Draw()).ToList();
+        var labels = commands.Where(command => command.Kind == DrawKind.Label && command.Tint.A > 0.5f).ToList();
+        var particles = commands.Where(command => command.Kind == DrawKind.Particle && command.Tint.A > 0.01f).ToList();
+
+        Assert.Empty(from label in labels
+                     let half = label.Node!.Size * label.TextScale / 2
+                     from particle in particles
+                     where MathF.Abs(particle.Position.X - label.Position.X) < half.X && MathF.Abs(particle.Position.Y - label.Position.Y) < half.Y
+                     select $"{particle.Node!.Name} at {particle.Position} over {label.Node!.Name}, alpha {particle.Tint.A:0.00}");
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void Every_shown_label_is_drawn_once_with_its_text_and_no_hidden_one_is(string stage)

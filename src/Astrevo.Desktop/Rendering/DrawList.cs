@@ -27,6 +27,14 @@ public sealed class DrawList
         commands[Count++] = command;
     }
 
+    /// <summary>Keeps only this share of a command's opacity.</summary>
+    public void Fade(int index, float keep)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)Count, nameof(index));
+        ref var command = ref commands[index];
+        command = command with { Tint = command.Tint with { A = command.Tint.A * keep } };
+    }
+
     /// <summary>Empties the list, letting go of the objects the last frame drew.</summary>
     public void Clear()
     {

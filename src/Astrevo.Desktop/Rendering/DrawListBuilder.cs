@@ -39,12 +39,40 @@ public sealed partial class DrawListBuilder
             objectsVersion = scene.TreeVersion;
             TreeReads++;
         }
+        int first = list.Count;
         for (int i = 0; i < objects.Count; i++)
         {
             var node = objects[i];
             if (node.ShownInHierarchy)
             {
                 AddComponents(list, node);
+            }
+        }
+        KeepTextClear(list, first);
+    }
+
+    // Nothing moves over text meant to be read: a particle within a shown label's box fades as the label fades in,
+    // and is gone once the label is half shown.
+    private void KeepTextClear(DrawList list, int first)
+    {
+        var commands = list.Commands;
+        for (int t = first; t < commands.Length; t++)
+        {
+            if (commands[t].Kind != DrawKind.Label)
+            {
+                continue;
+            }
+            var text = commands[t];
+            var half = SpritePlan.PixelSize(scene, text.Node!, text.Node!.Size) / 2;
+            for (int p = first; p < commands.Length; p++)
+            {
+                var particle = commands[p];
+                if (particle.Kind == DrawKind.Particle
+                    && MathF.Abs(particle.Position.X - text.Position.X) < half.X + particle.Size.X / 2
+                    && MathF.Abs(particle.Position.Y - text.Position.Y) < half.Y + particle.Size.Y / 2)
+                {
+                    list.Fade(p, Math.Clamp(1f - 2f * text.Tint.A, 0f, 1f));
+                }
             }
         }
     }
