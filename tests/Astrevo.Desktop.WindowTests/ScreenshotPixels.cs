@@ -97,5 +97,63 @@ public sealed class ScreenshotPixels : IDisposable
 
     public static double Luma(SKColor c) => 0.2126 * c.Red + 0.7152 * c.Green + 0.0722 * c.Blue;
 
+    /// <summary>
+    /// The contrast of white letters in the area with what lies behind them, as the web's guidelines count it: the
+    /// letters are the near-white pixels; behind them are the pixels of the letters' box that no letter, edge or
+    /// shadow reaches, of which the lightest twentieth is left aside as sparkle and grain.
+    /// </summary>
+    public double WhiteTextContrast(SKRectI area)
+    {
+        var ink = new List<SKPointI>();
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            for (int x = area.Left; x < area.Right; x++)
+            {
+                if (Relative(bitmap.GetPixel(x, y)) > 0.8)
+                {
+                    ink.Add(new SKPointI(x, y));
+                }
+            }
+        }
+        if (ink.Count == 0)
+        {
+            return double.NaN;
+        }
+        var letters = new SKRectI(ink.Min(p => p.X), ink.Min(p => p.Y), ink.Max(p => p.X) + 1, ink.Max(p => p.Y) + 1);
+        var reached = new HashSet<SKPointI>();
+        foreach (var p in ink)
+        {
+            for (int dy = -3; dy <= 3; dy++)
+            {
+                for (int dx = -3; dx <= 3; dx++)
+                {
+                    reached.Add(new SKPointI(p.X + dx, p.Y + dy));
+                }
+            }
+        }
+        var behind = new List<double>();
+        for (int y = letters.Top; y < letters.Bottom; y++)
+        {
+            for (int x = letters.Left; x < letters.Right; x++)
+            {
+                if (!reached.Contains(new SKPointI(x, y)))
+                {
+                    behind.Add(Relative(bitmap.GetPixel(x, y)));
+                }
+            }
+        }
+        behind.Sort();
+        double lightest = behind[(int)(behind.Count * 0.95)];
+        return 1.05 / (lightest + 0.05);
+    }
+
+    private static double Relative(SKColor c) => 0.2126 * Linear(c.Red) + 0.7152 * Linear(c.Green) + 0.0722 * Linear(c.Blue);
+
+    private static double Linear(byte channel)
+    {
+        double c = channel / 255.0;
+        return c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+    }
+
     public void Dispose() => bitmap.Dispose();
 }

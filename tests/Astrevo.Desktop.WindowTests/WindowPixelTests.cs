@@ -12,6 +12,23 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
         this.shots = shots;
     }
 
+    // The prediction's box in the portrait column: 800 x 520 units whose centre lies 420 units below the screen's.
+    [SkippableTheory]
+    [InlineData("guardian-prediction")]
+    [InlineData("guardian-prediction-wide")]
+    public void The_guardians_prediction_reads_at_four_and_a_half_to_one_against_its_panel(string shot)
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var pixels = new ScreenshotPixels(shots[shot]);
+        float scale = pixels.Height / 1920f;
+        var centre = new SKPointI(pixels.Width / 2, (int)(pixels.Height / 2f + 420 * scale));
+        var box = SKRectI.Create(centre.X - (int)(400 * scale), centre.Y - (int)(260 * scale), (int)(800 * scale), (int)(520 * scale));
+
+        double contrast = pixels.WhiteTextContrast(box);
+
+        Assert.True(contrast >= 4.5, $"the prediction reads at {contrast:0.00}:1 against its panel");
+    }
+
     [SkippableFact]
     public void The_intro_splash_covers_the_whole_landscape_window()
     {

@@ -25,9 +25,23 @@ public sealed class WindowShots : IDisposable
         Take("guardian-plain", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
         Take("guardian-plain-portrait", "guardian", "540x960", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
         Take("horoscope-card", "horoscope", "1280x720", 200);
+        Take("guardian-prediction", "guardian", "540x960", 1820, ToPrediction);
+        Take("guardian-prediction-wide", "guardian", "1280x720", 1820, ToPrediction);
     }
 
     public bool Available => display is not null;
+
+    // A first visit, from the house card to the revealed prediction.
+    private const string ToPrediction = """
+        200 click Interstitial_Close
+        620 click Ramka_Start_Ne_Zahodili_Button
+        750 type Name_InputField Ada
+        760 click Ramka_Start_Ne_Zahodili_Vopros_Button
+        900 click Ramka_Start_Zahod_Button_Yes
+        1040 click Ramka_Nastroy_Button_No
+        1240 click Ramka_Nastroy_2_Button
+        1440 click Ramka_Predskazanie_1_Button
+        """;
 
     /// <summary>The screenshot's file; fails the test with the app's own words when the run did not end well.</summary>
     public string this[string name] => shots[name].GetAwaiter().GetResult();

@@ -88,8 +88,8 @@ public static class GuardianPalette
     public static readonly SKColor PillBottom = new(0x5A, 0x30, 0x92);
     public static readonly SKColor PillEdge = new(0x4A, 0x22, 0x48);
     public static readonly SKColor PearlEdge = new(0xF8, 0xF4, 0xFC);
-    public static readonly SKColor PearlMiddle = new(0xDC, 0xD0, 0xE6);
-    public static readonly SKColor PearlHeart = new(0xB8, 0xA6, 0xC8);
+    public static readonly SKColor PearlMiddle = new(0xA8, 0x9C, 0xB6);
+    public static readonly SKColor PearlHeart = new(0x8C, 0x7C, 0x9E);
     public static readonly SKColor RatingGlow = new(0xA0, 0x60, 0xC8);
     public static readonly SKColor DeepViolet = new(0x2A, 0x18, 0x4C);
     public static readonly SKColor ButtonInk = new(0x3C, 0x20, 0x5C);

@@ -4,7 +4,7 @@ namespace Astrevo.Art;
 
 /// <summary>
 /// The reveal panel, painted in pearl tones because the app tints it pink (1, 0.75, 0.92).
-/// Its middle is kept mid-toned so the white, shadowed prediction text stays readable after the tint.
+/// Its middle is kept deep enough that the white, shadowed prediction text reads at 4.5:1 or more after the tint.
 /// </summary>
 public static class GuardianPredictionPanel
 {
