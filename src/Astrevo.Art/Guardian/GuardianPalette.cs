@@ -89,7 +89,7 @@ public static class GuardianPalette
     public static readonly SKColor PillEdge = new(0x4A, 0x22, 0x48);
     public static readonly SKColor PearlEdge = new(0xF8, 0xF4, 0xFC);
     public static readonly SKColor PearlMiddle = new(0xA8, 0x9C, 0xB6);
-    public static readonly SKColor PearlHeart = new(0x8C, 0x7C, 0x9E);
+    public static readonly SKColor PearlHeart = new(0x86, 0x72, 0x9E);
     public static readonly SKColor RatingGlow = new(0xA0, 0x60, 0xC8);
     public static readonly SKColor DeepViolet = new(0x2A, 0x18, 0x4C);
     public static readonly SKColor ButtonInk = new(0x3C, 0x20, 0x5C);
