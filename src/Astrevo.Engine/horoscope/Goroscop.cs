@@ -75,14 +75,15 @@ public sealed class Goroscop : Controller
     /// <summary>The scene's words in <see cref="Column"/>, read at the start.</summary>
     public HoroscopeLabels Words { get; private set; } = null!;
 
-    private HoroscopePools readings = null!;
+    // Null while the scene speaks Russian, whose readings are the stored texts themselves.
+    private HoroscopePools? readings;
 
     public override void Start()
     {
         non = 1;
         Language = LocaleLookup.GetLanguage();
         Words = HoroscopeLabels.For(Column);
-        readings = HoroscopePools.For(Column);
+        readings = Column == AppLanguage.Russian ? null : HoroscopePools.For(Column);
         Znak_Text_Do = Words.Signs;
         Znak_Text_Posle = Enumerable.Range(0, SignCount).Select(Words.SignWithDates).ToArray();
         for (int i = 0; i < Znak_Text.Length; i++)
@@ -318,19 +319,19 @@ public sealed class Goroscop : Controller
         }
         Number = sign;
         Vibor();
-        Text_Obshiy.Text = Reading(HoroscopeKeys.Index_Obshiy, HoroscopeKeys.Text_Obshiy, sign, readings.General);
-        Text_Love.Text = Reading(HoroscopeKeys.Index_Love, HoroscopeKeys.Text_Love, sign, readings.Love);
-        Text_Heal.Text = Reading(HoroscopeKeys.Index_Heal, HoroscopeKeys.Text_Heal, sign, readings.Health);
-        Text_Money.Text = Reading(HoroscopeKeys.Index_Money, HoroscopeKeys.Text_Money, sign, readings.Money);
+        Text_Obshiy.Text = Reading(HoroscopeKeys.Index_Obshiy, HoroscopeKeys.Text_Obshiy, sign, readings?.General);
+        Text_Love.Text = Reading(HoroscopeKeys.Index_Love, HoroscopeKeys.Text_Love, sign, readings?.Love);
+        Text_Heal.Text = Reading(HoroscopeKeys.Index_Heal, HoroscopeKeys.Text_Heal, sign, readings?.Health);
+        Text_Money.Text = Reading(HoroscopeKeys.Index_Money, HoroscopeKeys.Text_Money, sign, readings?.Money);
     }
 
     // The stored text is the Russian reading, as drawn; another language shows its reading of the stored index.
-    private string Reading(string indexPrefix, string textPrefix, int sign, string[] pool)
+    private string Reading(string indexPrefix, string textPrefix, int sign, string[]? pool)
     {
         var store = Services.Preferences;
         string stored = store.GetString(HoroscopeKeys.For(textPrefix, sign));
         int index = store.GetInt(HoroscopeKeys.For(indexPrefix, sign));
-        return Column == AppLanguage.Russian || stored.Length == 0 || index < 0 || index >= pool.Length ? stored : pool[index];
+        return pool is null || stored.Length == 0 || index < 0 || index >= pool.Length ? stored : pool[index];
     }
 
     private void OpenCategory(ref bool go, int category)
