@@ -32,34 +32,72 @@ public sealed class FocusRing
         {
             Button = null;
         }
-        bool down = !scrolling && input.KeyDown(Key.Down);
-        bool up = !scrolling && input.KeyDown(Key.Up);
-        var way = down ? -Vector2.UnitY : up ? Vector2.UnitY : input.KeyDown(Key.Right) ? Vector2.UnitX : input.KeyDown(Key.Left) ? -Vector2.UnitX : Vector2.Zero;
-        int step = input.KeyDown(Key.Tab) || down || input.KeyDown(Key.Right) ? 1
-            : input.KeyDown(Key.BackTab) || up || input.KeyDown(Key.Left) ? -1 : 0;
-        if (step == 0 && Button is null)
+        bool collected = false;
+        var keys = input.KeysPressed;
+        for (int k = 0; k < keys.Count; k++)
         {
-            return;
+            var key = keys[k];
+            bool arrowUpOrDown = key is Key.Up or Key.Down;
+            var way = scrolling && arrowUpOrDown ? Vector2.Zero : Way(key);
+            int step = key == Key.Tab || way.X > 0 || way.Y < 0 ? 1 : key == Key.BackTab || way.X < 0 || way.Y > 0 ? -1 : 0;
+            bool presses = key == Key.Enter || (key == Key.Space && !typing);
+            if (step == 0 && (!presses || Button is null))
+            {
+                continue;
+            }
+            if (!collected)
+            {
+                CollectOrder(routing, within);
+                collected = true;
+            }
+            int at = IndexOfRinged();
+            if (step == 0)
+            {
+                if (at >= 0)
+                {
+                    input.ReleaseKey(Key.Enter);
+                    input.ReleaseKey(Key.Space);
+                    Button!.OnClick();
+                }
+                return;
+            }
+            if (order.Count > 0)
+            {
+                at = at < 0 ? (step > 0 ? 0 : order.Count - 1)
+                    : way != Vector2.Zero && NearestThatWay(at, way) is int near ? near
+                    : (at + step + order.Count) % order.Count;
+                Button = order[at].Button;
+            }
         }
-        CollectOrder(routing, within);
-        int at = order.FindIndex(item => item.Button == Button);
-        if (at < 0)
+        // A ringed button that went away takes the ring with it.
+        if (!collected && Button is not null)
         {
-            Button = null;
+            CollectOrder(routing, within);
+            IndexOfRinged();
         }
-        if (step != 0 && order.Count > 0)
+    }
+
+    private static Vector2 Way(Key key) => key switch
+    {
+        Key.Down => -Vector2.UnitY,
+        Key.Up => Vector2.UnitY,
+        Key.Right => Vector2.UnitX,
+        Key.Left => -Vector2.UnitX,
+        _ => Vector2.Zero,
+    };
+
+    // Where the ringed button stands in the order; a ring on a button no longer there is dropped.
+    private int IndexOfRinged()
+    {
+        for (int i = 0; i < order.Count; i++)
         {
-            at = at < 0 ? (step > 0 ? 0 : order.Count - 1)
-                : way != Vector2.Zero && NearestThatWay(at, way) is int near ? near
-                : (at + step + order.Count) % order.Count;
-            Button = order[at].Button;
+            if (order[i].Button == Button)
+            {
+                return i;
+            }
         }
-        if (Button is not null && (input.KeyDown(Key.Enter) || (!typing && input.KeyDown(Key.Space))))
-        {
-            input.ReleaseKey(Key.Enter);
-            input.ReleaseKey(Key.Space);
-            Button.OnClick();
-        }
+        Button = null;
+        return -1;
     }
 
     // The button that lies most nearly that way from the ringed one: distance along the way counts once, distance

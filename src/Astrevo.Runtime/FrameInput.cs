@@ -25,6 +25,7 @@ public sealed class FrameInput
     private readonly List<string> clicks = new(4);
     private readonly List<(string Target, string Text)> typed = new(2);
     private readonly bool[] keysDown = new bool[Enum.GetValues<Key>().Length];
+    private readonly List<Key> pressed = new(8);
 
     /// <summary>Touches that began this frame, in screen pixels from the bottom-left corner.</summary>
     public IReadOnlyList<Vector2> TouchesBegan => touches;
@@ -44,15 +45,26 @@ public sealed class FrameInput
 
     public bool KeyDown(Key key) => keysDown[(int)key];
 
+    /// <summary>The keys pressed this frame in the order they came, so several quick presses each count.</summary>
+    public IReadOnlyList<Key> KeysPressed => pressed;
+
     public void AddTouch(Vector2 position) => touches.Add(position);
 
     public void AddClick(string objectName) => clicks.Add(objectName);
 
     public void AddTyped(string target, string text) => typed.Add((target, text));
 
-    public void PressKey(Key key) => keysDown[(int)key] = true;
+    public void PressKey(Key key)
+    {
+        keysDown[(int)key] = true;
+        pressed.Add(key);
+    }
 
-    public void ReleaseKey(Key key) => keysDown[(int)key] = false;
+    public void ReleaseKey(Key key)
+    {
+        keysDown[(int)key] = false;
+        pressed.RemoveAll(k => k == key);
+    }
 
     /// <summary>Removes everything but the pointer, so the scene behind a modal layer sees nothing.</summary>
     public void Clear()
@@ -62,5 +74,6 @@ public sealed class FrameInput
         typed.Clear();
         Wheel = 0f;
         Array.Clear(keysDown);
+        pressed.Clear();
     }
 }

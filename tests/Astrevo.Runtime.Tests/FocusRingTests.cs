@@ -109,6 +109,29 @@ public sealed class FocusRingTests
     }
 
     [Fact]
+    public void Keys_pressed_within_one_frame_each_count_in_the_order_they_came()
+    {
+        var scene = TestScene.New();
+        var pressed = new List<string>();
+        var canvas = scene.AddCanvas("Canvas");
+        for (int i = 0; i < 6; i++)
+        {
+            string name = $"{i / 3},{i % 3}";
+            canvas.Add(new SceneObject(name) { Size = new Vector2(100, 100), LocalPosition = new Vector3(i % 3 * 160 - 160, 300 - i / 3 * 300, 0) })
+                .Add(new Button(() => pressed.Add(name)));
+        }
+        scene.Load();
+
+        foreach (var key in new[] { Key.Tab, Key.Down, Key.Right, Key.Enter })
+        {
+            scene.Input.PressKey(key);
+        }
+        scene.Step(1f / 60f);
+
+        Assert.Equal(new[] { "1,1" }, pressed);
+    }
+
+    [Fact]
     public void A_disabled_button_takes_no_click_and_no_focus()
     {
         var scene = TestScene.New();
