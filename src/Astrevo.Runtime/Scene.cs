@@ -87,10 +87,11 @@ public sealed class Scene
         }
     }
 
-    public SceneObject AddCanvas(string name)
+    /// <summary>A screen canvas; one composed wide is laid out in the wide reference frame on a wide screen.</summary>
+    public SceneObject AddCanvas(string name, bool composedWide = false)
     {
         var canvas = new SceneObject(name, this);
-        canvas.Add(new ScreenCanvas());
+        canvas.Add(new ScreenCanvas(composedWide));
         canvases.Add(canvas);
         LayOutCanvas(canvas);
         Joined(canvas);
@@ -303,7 +304,10 @@ public sealed class Scene
     private void LayOutCanvas(SceneObject canvas)
     {
         var marker = canvas.Require<ScreenCanvas>();
-        float factor = MathF.Min(ScreenWidth / ScreenCanvas.ReferenceWidth, ScreenHeight / ScreenCanvas.ReferenceHeight);
+        marker.Wide = marker.ComposedWide && ScreenCanvas.IsWide(ScreenWidth, ScreenHeight);
+        float factor = marker.Wide
+            ? MathF.Min(ScreenWidth / ScreenCanvas.WideReferenceWidth, ScreenHeight / ScreenCanvas.WideReferenceHeight)
+            : MathF.Min(ScreenWidth / ScreenCanvas.ReferenceWidth, ScreenHeight / ScreenCanvas.ReferenceHeight);
         marker.ScaleFactor = factor;
         canvas.LocalPosition = new Vector3(ScreenWidth / 2f, ScreenHeight / 2f, 0);
         canvas.LocalScale = new Vector3(factor, factor, 1);

@@ -9,8 +9,11 @@ public static class HoroscopeRealWindowTests
     // In the scene's own time: the logo turns for 4 s, then fades while the signs come.
     private const double SignsShown = 6.5;
 
-    /// <summary>The arrows follow the signs as they lie, three to a row; Enter chooses the ringed one.</summary>
-    public abstract class Arrows(string size)
+    /// <summary>
+    /// The arrows follow the signs as they lie: three to a row in a tall window, four in a wide one. From Aries, Leo is
+    /// a row down and one right in the first, a row down in the second; Enter chooses the ringed sign.
+    /// </summary>
+    public abstract class Arrows(string size, params string[] toLeo)
     {
         [SkippableFact]
         public void The_arrow_keys_move_over_the_signs_as_they_lie_and_enter_chooses_one()
@@ -24,10 +27,11 @@ public static class HoroscopeRealWindowTests
             using (var frames = window!.WatchFrames())
             {
                 frames.Wait(SignsShown);
-                // Aries first; down a row to Cancer, right to Leo.
                 window.TapKey("Tab");
-                window.TapKey("Down");
-                window.TapKey("Right");
+                foreach (var key in toLeo)
+                {
+                    window.TapKey(key);
+                }
                 window.TapKey("Return");
                 frames.Wait(1);
                 window.Close();
@@ -41,7 +45,7 @@ public static class HoroscopeRealWindowTests
         }
     }
 
-    public sealed class ArrowsInATallWindow() : Arrows("540x960");
+    public sealed class ArrowsInATallWindow() : Arrows("540x960", "Down", "Right");
 
-    public sealed class ArrowsInAWideWindow() : Arrows("1280x720");
+    public sealed class ArrowsInAWideWindow() : Arrows("1280x720", "Down");
 }

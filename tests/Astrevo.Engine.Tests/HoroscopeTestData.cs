@@ -29,13 +29,15 @@ internal sealed class HoroscopeHarness : FrameStepper
         PreferenceValues? store = null,
         bool developmentHost = false,
         Action<HoroscopeHarness>? before = null,
-        string languageCode = "ru")
+        string languageCode = "ru",
+        int width = 1080,
+        int height = 1920)
     {
         AmbientLocale.Current = new FixedLocale("Any", languageCode);
         Clock = new ManualClock(now ?? Wednesday);
         Prefs = new LoggingPreferences(store);
         Lifetime = new RecordingLifetime { IsDevelopmentHost = developmentHost, BeforeTerminate = () => Prefs.Events.Add("terminate") };
-        Scene = new Scene(new PlatformServices(new FrameTime(), Prefs, Clock, Random, Ads, new TestWeb(), new MemoryDebugLog(), Lifetime), 1080, 1920);
+        Scene = new Scene(new PlatformServices(new FrameTime(), Prefs, Clock, Random, Ads, new TestWeb(), new MemoryDebugLog(), Lifetime), width, height);
         Goroscop = HoroscopeScene.Build(Scene, TestSettings.App);
         before?.Invoke(this);
         Scene.Load();

@@ -10,8 +10,6 @@ public sealed class Goroscop : Controller
 {
     private const int SignCount = 12;
 
-    private static readonly Vector3 RisePlace = new(0, 200, 0);
-    private static readonly Vector3 SettlePlace = new(-260, 580, 0);
 
     private readonly string adUnitId;
 
@@ -44,6 +42,10 @@ public sealed class Goroscop : Controller
     public SceneObject[] Znak_Text_Gameobject = [];
     public TextLabel[] Znak_Text = [];
     public Vector3[] Znak_Position = [];
+
+    /// <summary>Where a chosen sign rises to be confirmed, and where a confirmed one settles: the portrait places.</summary>
+    public Vector3 RisePlace = new(0, 200, 0);
+    public Vector3 SettlePlace = new(-260, 580, 0);
     public SceneObject Button_Yes = null!;
     public SceneObject Button_No = null!;
     public SceneObject Button_Exit = null!;

@@ -36,7 +36,7 @@ public static class HoroscopeScene
         var night = scene.World.Sprite("Night_Sky", "horoscope/night", 0, 0, NightWidth, NightHeight);
         FullScreen.ResizeSpriteToScreen(night, scene.Camera, 1, 1);
 
-        var canvas = scene.AddCanvas("Canvas");
+        var canvas = scene.AddCanvas("Canvas", composedWide: true);
         goroscop.Choese_Text = Heading(canvas.Child("Choese_Text", 0, 850, 1000, 130), 60);
 
         BuildSigns(canvas, goroscop);
@@ -53,6 +53,7 @@ public static class HoroscopeScene
         goroscop.Button_Exit = canvas.Picture("Button_Exit", "horoscope/exit", 0, -840, 130, 130).OnClick(goroscop.Exit).Hidden();
 
         BuildLogo(scene, goroscop);
+        HoroscopeComposition.Attach(scene, goroscop, canvas);
 
         scene.Resized += () => FullScreen.ResizeSpriteToScreen(night, scene.Camera, 1, 1);
         return goroscop;
@@ -134,7 +135,7 @@ public static class HoroscopeScene
 
     private static void BuildLogo(Scene scene, Goroscop goroscop)
     {
-        var logoCanvas = scene.AddCanvas("Logo_Canvas");
+        var logoCanvas = scene.AddCanvas("Logo_Canvas", composedWide: true);
         var background = logoCanvas.Picture("Logo_Background", "horoscope/logo-bg", 0, 0, ScreenCanvas.ReferenceWidth, ScreenCanvas.ReferenceHeight)
             .CoveringScreen(scene)
             .ShownOnce();
