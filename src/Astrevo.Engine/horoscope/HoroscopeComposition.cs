@@ -10,7 +10,7 @@ namespace Astrevo.Engine;
 /// to the middle with its answers beside it; a confirmed one settles at the top left over the category menu, and its
 /// reading opens on the right. Only places and sizes change, so the scene's state goes on through any resize.
 /// </summary>
-public sealed class HoroscopeComposition
+public sealed class HoroscopeComposition : Controller
 {
     private static readonly float[] WideColumns = [-540f, -180f, 180f, 540f];
     private static readonly float[] WideRows = [270f, -20f, -310f];
@@ -20,23 +20,25 @@ public sealed class HoroscopeComposition
     private static readonly Vector3 WideSettlePlace = new(-700, 370, 0);
 
     private readonly Goroscop goroscop;
+    private readonly ScreenCanvas canvas;
     private readonly List<(SceneObject Node, Vector3 Place, Vector2 Size, Vector3 WidePlace, Vector2 WideSize)> placed = new();
     private readonly Vector3[] portraitHomes;
     private readonly Vector3 portraitRise;
     private readonly Vector3 portraitSettle;
 
-    private HoroscopeComposition(Goroscop goroscop)
+    private HoroscopeComposition(Goroscop goroscop, ScreenCanvas canvas)
     {
         this.goroscop = goroscop;
+        this.canvas = canvas;
         portraitHomes = goroscop.Buttons_Znaki.Select(sign => sign.LocalPosition).ToArray();
         portraitRise = goroscop.RisePlace;
         portraitSettle = goroscop.SettlePlace;
     }
 
-    /// <summary>Takes the portrait places the set-up built as they are and lays the scene out for the screen now and after every resize.</summary>
+    /// <summary>Takes the portrait places the set-up built as they are, to lay the scene out for its screen from the start and after every resize.</summary>
     public static HoroscopeComposition Attach(Scene scene, Goroscop goroscop, SceneObject canvas)
     {
-        var composition = new HoroscopeComposition(goroscop);
+        var composition = canvas.Add(new HoroscopeComposition(goroscop, canvas.Require<ScreenCanvas>()));
         var find = (string name) => scene.FindRequired(name);
         composition.Place(find("Choese_Text"), new(0, 470), new(1400, 110));
         // Between the settled sign and the reading panel.
@@ -62,16 +64,19 @@ public sealed class HoroscopeComposition
         composition.Place(find("Logo_Text"), new(0, -190), null);
         composition.Place(find("Logo_Date_Text"), new(0, -360), null);
 
-        composition.Apply(canvas.Require<ScreenCanvas>().Wide);
-        scene.Resized += () => composition.Apply(canvas.Require<ScreenCanvas>().Wide);
+        scene.Resized += composition.Apply;
         return composition;
     }
+
+    // After the controller has taken its homes, whatever size the screen came to before the scene was loaded.
+    public override void Start() => Apply();
 
     private void Place(SceneObject node, Vector2 widePlace, Vector2? wideSize) =>
         placed.Add((node, node.LocalPosition, node.Size, new Vector3(widePlace, node.LocalPosition.Z), wideSize ?? node.Size));
 
-    private void Apply(bool wide)
+    private void Apply()
     {
+        bool wide = canvas.Wide;
         foreach (var (node, place, size, widePlace, wideSize) in placed)
         {
             node.LocalPosition = wide ? widePlace : place;
