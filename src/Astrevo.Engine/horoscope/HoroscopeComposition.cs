@@ -59,7 +59,7 @@ public sealed class HoroscopeComposition : Controller
         }
         composition.Place(goroscop.Button_Back, new(-500, -40), null);
         composition.Place(goroscop.Button_Exit, new(-500, -470), null);
-        composition.Place(goroscop.Logo_Image, new(0, 170), new(560, 560));
+        composition.Place(goroscop.Logo_Image, new(0, 170), null);
         composition.Place(find("Logo_Particle"), new(0, 170), null);
         composition.Place(find("Logo_Text"), new(0, -190), null);
         composition.Place(find("Logo_Date_Text"), new(0, -360), null);
