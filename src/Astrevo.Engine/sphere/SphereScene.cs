@@ -56,7 +56,7 @@ public static class SphereScene
         story.Blur = world.Sprite("Blur", "sphere/frost", 0, 0, BackdropWidth, BackdropHeight).ShownOnce();
         story.Cam = scene.Camera;
 
-        var canvas = scene.AddCanvas("Canvas");
+        var canvas = scene.AddCanvas("Canvas", composedWide: true);
         story.LOGO_X = canvas.Child("LOGO_X", 0, 700, 980, 200);
         story.LOGO = story.LOGO_X.Label(86);
         story.LOGO.Serif = true;
@@ -77,6 +77,18 @@ public static class SphereScene
         story.create.Bold = true;
         story.TOMORROW = canvas.Child("TOMORROW", 0, -430, 780, 150).Label(42, alpha: 0);
         story.Exit_Butt = canvas.Picture("Exit_Butt", "sphere/exit", 0, -620, 160, 160, alpha: 0).OnClick(story.TaskOnExit);
+
+        // Wide, the lines and the button stand in a column over the middle of the stage, near half the screen's width,
+        // under the title, which keeps its height at every size as the start first set it; the emblem and its hint
+        // are drawn in a little towards the middle.
+        WideComposition.Of(scene, canvas)
+            .Place(story.Logo, 0, -20, new Vector2(380, 380))
+            .Place(story.tap_two, 0, -350)
+            .Place(story.DATE.Owner, 0, 120, new Vector2(900, 130))
+            .Place(story.Predsk, 0, -80, new Vector2(1000, 270))
+            .Place(story.TOMORROW.Owner, 0, -285, new Vector2(900, 130))
+            .Place(story.Exit_Butt, 0, -440)
+            .Then(_ => Story.PlaceTitle(story.LOGO_X, scene.ScreenHeight));
 
         story.Owner.Add(new ResultLabels(story.DATE, story.create));
 

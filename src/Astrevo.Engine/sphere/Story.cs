@@ -73,6 +73,13 @@ public sealed class Story : Controller
 
     public AppLanguage Column => SphereColumns.Pick(Language, Language_For_Hi);
 
+    /// <summary>The title stands at the screen's height over 1.29, whatever the screen's size and shape.</summary>
+    public static void PlaceTitle(SceneObject title, int screenHeight)
+    {
+        var position = title.WorldPosition;
+        title.WorldPosition = new Vector3(position.X, screenHeight / 1.29f, position.Z);
+    }
+
     public override void Start()
     {
         Language = LocaleLookup.SystemLanguageName();
@@ -83,8 +90,7 @@ public sealed class Story : Controller
         {
             FullScreen.ResizeSpriteToScreen(background, Cam, 1, 1);
         }
-        var logoPosition = LOGO_X.WorldPosition;
-        LOGO_X.WorldPosition = new Vector3(logoPosition.X, (float)Cam.ScreenHeight / 1.29f, logoPosition.Z);
+        PlaceTitle(LOGO_X, Cam.ScreenHeight);
 
         LOGO.Text = labels.Title;
         tap.Text = labels.Tap;
