@@ -37,8 +37,8 @@ public sealed class FocusRing
         for (int k = 0; k < keys.Count; k++)
         {
             var key = keys[k];
-            bool arrowUpOrDown = key is Key.Up or Key.Down;
-            var way = scrolling && arrowUpOrDown ? Vector2.Zero : Way(key);
+            // While a text scrolls, Up and Down belong to it.
+            var way = scrolling && key is Key.Up or Key.Down ? Vector2.Zero : Way(key);
             int step = key == Key.Tab || way.X > 0 || way.Y < 0 ? 1 : key == Key.BackTab || way.X < 0 || way.Y > 0 ? -1 : 0;
             bool presses = key == Key.Enter || (key == Key.Space && !typing);
             if (step == 0 && (!presses || Button is null))

@@ -63,7 +63,13 @@ public sealed class FrameInput
     public void ReleaseKey(Key key)
     {
         keysDown[(int)key] = false;
-        pressed.RemoveAll(k => k == key);
+        for (int i = pressed.Count - 1; i >= 0; i--)
+        {
+            if (pressed[i] == key)
+            {
+                pressed.RemoveAt(i);
+            }
+        }
     }
 
     /// <summary>Removes everything but the pointer, so the scene behind a modal layer sees nothing.</summary>
