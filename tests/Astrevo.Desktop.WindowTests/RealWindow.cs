@@ -123,8 +123,13 @@ public sealed class RealWindow : IDisposable
         using var process = Process.Start(start)!;
         process.StandardInput.Write(text);
         process.StandardInput.Close();
-        // It serves the selection from a child of its own once the text is read, and leaves.
+        // It serves the selection from a child of its own once the text is read, and leaves; the child may take the
+        // selection only after the parent has gone, so the text is on offer once a paste can read it back.
         process.WaitForExit(Waiting.HangLimitMilliseconds);
+        if (!Waiting.Until(() => Clipboard() == text))
+        {
+            throw new InvalidOperationException("xclip did not offer the text on the clipboard");
+        }
     }
 
     /// <summary>Where the window's content lies on the screen and how large it is, as xdotool reads it.</summary>
