@@ -13,9 +13,9 @@ internal static class GuardianTestData
     /// <summary>The frame on which the intro ends: E_1 waits 1.5 + 1.5 s, E_2 0.8 + 1.2 s.</summary>
     public const int IntroEndFrame = 300;
 
-    public static SceneHarness Loaded(Action<SceneHarness>? before = null, string? code = "en", DateTime? now = null)
+    public static SceneHarness Loaded(Action<SceneHarness>? before = null, string? code = "en", DateTime? now = null, int width = 1080, int height = 1920)
     {
-        var harness = new SceneHarness(now ?? March5, "English", code);
+        var harness = new SceneHarness(now ?? March5, "English", code, width, height);
         GuardianScene.Build(harness.Scene, TestSettings.App);
         before?.Invoke(harness);
         harness.Scene.Load();

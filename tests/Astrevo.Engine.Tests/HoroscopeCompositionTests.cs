@@ -1,4 +1,3 @@
-using System.Drawing;
 using System.Numerics;
 using Astrevo.Runtime;
 using Astrevo.Runtime.Components;
@@ -66,7 +65,7 @@ public sealed class HoroscopeCompositionTests
         foreach (var (stage, reach) in stages)
         {
             reach();
-            faults.AddRange(Shown(harness.Scene).Where(item => !OnScreen(item.Box, harness.Scene)).Select(item => $"{stage}: {item.Name} at {item.Box} is off screen"));
+            faults.AddRange(ShownOnScreen.OffScreen(harness.Scene, stage, name => name != "Logo_Background"));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -101,30 +100,4 @@ public sealed class HoroscopeCompositionTests
         Assert.Equal(new Vector3(-260, 580, 0), lev.LocalPosition);
         Assert.True(g.Ready_For_Prediction && g.Final_Znak);
     }
-
-    private static IEnumerable<(string Name, RectangleF Box)> Shown(Scene scene)
-    {
-        foreach (var node in scene.AllObjects)
-        {
-            if (!node.ShownInHierarchy || node.Parent is null || node.Get<ScreenCanvas>() is not null || !Scene.IsOnCanvas(node))
-            {
-                continue;
-            }
-            bool label = node.Get<TextLabel>() is { Text.Length: > 0 } text && text.Color.A > 0.01f;
-            bool picture = node.Get<Image>() is { } image && image.Color.A > 0.01f && node.Name != "Logo_Background";
-            if (!label && !picture)
-            {
-                continue;
-            }
-            var centre = scene.ScreenPoint(node);
-            var scale = node.WorldScale;
-            var size = new Vector2(node.Size.X * MathF.Abs(scale.X), node.Size.Y * MathF.Abs(scale.Y));
-            yield return (node.Name, new RectangleF(centre.X - size.X / 2, centre.Y - size.Y / 2, size.X, size.Y));
-        }
-    }
-
-    // A glow round a picture may reach past the edge; its middle may not.
-    private static bool OnScreen(RectangleF box, Scene scene) =>
-        box.Left + box.Width * 0.1f >= 0 && box.Right - box.Width * 0.1f <= scene.ScreenWidth
-        && box.Top + box.Height * 0.1f >= 0 && box.Bottom - box.Height * 0.1f <= scene.ScreenHeight;
 }

@@ -154,7 +154,6 @@ public sealed partial class Anime : Controller
         Position_1.Show();
         StartSequence(CheckConnection(settings.ProbeUrl));
         StartSequence(E_1());
-        pos_y = Ramka_Start_Ne_Zahodili.LocalPosition.Y;
 
         var store = Services.Preferences;
         if (store.GetString(PreferenceKeys.Data) != DayStamps.Today(Services.Clock))

@@ -24,18 +24,20 @@ public static class GuardianScene
     {
         var world = scene.World;
         var anime = world.Child("Anime").Add(new Anime(settings));
+        anime.pos_y = RestY;
 
         // The garden is painted for the window's shape, so fitting it to the view stretches nothing.
         var garden = world.Sprite("Garden", "guardian/garden", 0, 0, 10f * 9f / 16f, 10f);
         FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
         scene.Resized += () => FullScreen.ResizeSpriteToScreen(garden, scene.Camera, 1, 1);
 
-        BuildPoses(scene.AddCanvas("Canvas_Companion"), anime);
+        var companionCanvas = scene.AddCanvas("Canvas_Companion", composedWide: true);
+        BuildPoses(companionCanvas, anime);
         BuildIntro(scene, scene.AddCanvas("Canvas_Logo_G"), anime);
         BuildLeaves(scene, scene.AddCanvas("Canvas_Leaves"), anime);
 
         // In front of the intro: none of its boxes is shown before the intro ends.
-        var canvas = scene.AddCanvas("Canvas");
+        var canvas = scene.AddCanvas("Canvas", composedWide: true);
         BuildPredictionPanel(canvas, anime);
         BuildGreetingBoxes(canvas, anime);
         BuildNameQuestion(canvas, anime);
@@ -43,7 +45,9 @@ public static class GuardianScene
         BuildClosingBoxes(canvas, anime);
         anime.Exit_Button = canvas.Picture("Exit_Button", "guardian/exit", 0, -800, 150, 150).OnClick(anime.Exit).Hidden();
 
-        BuildRatingWindow(scene, scene.AddCanvas("Canvas_Rating"), anime);
+        GuardianComposition.Attach(scene, anime, companionCanvas, canvas);
+
+        BuildRatingWindow(scene, scene.AddCanvas("Canvas_Rating", composedWide: true), anime);
         // The rating window asks for an answer before anything else: the exit button and the Back key wait behind it.
         scene.AddCapture(new ModalLayer(anime.Otziv_Okno, anime.Star_Close));
         return anime;
@@ -164,7 +168,9 @@ public static class GuardianScene
     {
         const float windowY = 60f;
         var window = anime.Otziv_Okno = canvas.Child("Otziv_Okno", 0, windowY, 920, 760).Hidden();
-        window.Picture("Otziv_Shade", "guardian/logo-bg", 0, -windowY, 1080, 1920, alpha: 0.6f).CoveringScreen(scene);
+        var shade = window.Picture("Otziv_Shade", "guardian/logo-bg", 0, -windowY, 1080, 1920, alpha: 0.6f).CoveringScreen(scene);
+        // Wide, the window stands in the middle of the screen, its shade still covering all of it.
+        WideComposition.Of(scene, canvas).Place(window, 0, 0).Then(_ => shade.LocalPosition = new Vector3(0, -window.LocalPosition.Y, 0));
         window.Picture("Otziv_Panel", "guardian/rating-window", 0, 0, 920, 760);
 
         anime.Otziv_Up = window.Child("Otziv_Up", 0, 200, 660, 200);
