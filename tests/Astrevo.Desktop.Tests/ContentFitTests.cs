@@ -1,5 +1,6 @@
 using Astrevo.Engine;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
 using Astrevo.Runtime.Hosting;
 using Astrevo.TestDoubles;
 
@@ -92,6 +93,51 @@ public static class ContentFitTests
                 }
             }
             AssertAllFit(fit);
+        }
+    }
+
+    public sealed class GuardianSizes
+    {
+        // Names of the lengths most people have; a name near the field's limit may shrink its box's text a little.
+        private static readonly string[] CommonNames = ["Renata", "Анастасия", "Jean-Baptiste"];
+
+        [Theory]
+        [InlineData(540, 960)]
+        [InlineData(1280, 720)]
+        public void Every_dialogue_text_with_a_common_name_is_set_at_the_one_size_of_the_dialogue(int width, int height)
+        {
+            var fit = new LabelFit(width, height, fullSize: true);
+            foreach (var (language, code) in GuardianLocales)
+            {
+                foreach (var day in Week)
+                {
+                    foreach (var name in CommonNames)
+                    {
+                        var (scene, services) = fit.NewScene(day, language, code);
+                        services.Preferences.SetString(PreferenceKeys.Name, name);
+                        var anime = GuardianScene.Build(scene, TestSettings.App);
+                        scene.Load();
+                        anime.Name_InputField.Text = name;
+                        anime.Ne_Zahodili_2();
+                        anime.Horosho();
+                        CheckDialogue(fit, scene);
+                        anime.Ploho();
+                        anime.Predskazanie_1();
+                        anime.Poka_2();
+                        CheckDialogue(fit, scene);
+                    }
+                }
+            }
+            AssertAllFit(fit);
+        }
+
+        private static void CheckDialogue(LabelFit fit, Scene scene)
+        {
+            var boxTexts = scene.AllObjects.Where(node => node.Name.StartsWith("Ramka_", StringComparison.Ordinal) && node.Get<TextLabel>() is { Text.Length: > 0 });
+            foreach (var node in boxTexts)
+            {
+                fit.Check(scene, node.Name, [node.Require<TextLabel>().Text]);
+            }
         }
     }
 

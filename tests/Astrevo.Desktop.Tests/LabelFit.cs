@@ -18,11 +18,15 @@ public sealed class LabelFit
     private readonly HashSet<(string Label, string Text)> checkedTexts = new();
     private readonly List<string> faults = new();
 
-    public LabelFit(int width, int height)
+    public LabelFit(int width, int height, bool fullSize = false)
     {
         Width = width;
         Height = height;
+        FullSize = fullSize;
     }
+
+    /// <summary>Whether any shrinking counts as a fault: the texts of one kind are all to be set at one size.</summary>
+    public bool FullSize { get; }
 
     public int Width { get; }
 
@@ -73,6 +77,7 @@ public sealed class LabelFit
         var layout = TextLayout.For(request);
         string fault = !layout.Fits ? "does not fit"
             : request.Scrolls && layout.FontPixels < request.FontPixels ? "has a word wider than its box"
+            : layout.FontPixels < request.FontPixels && FullSize ? "is set smaller than the other texts of its kind"
             : layout.FontPixels < request.FontPixels && layout.FontPixels < request.MinFontPixels * Headroom ? "fits only near its floor"
             : "";
         if (fault.Length > 0)

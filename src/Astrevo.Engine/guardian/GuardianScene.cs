@@ -14,7 +14,7 @@ public static class GuardianScene
     private const float RestY = -440f;
     private const float RaisedY = RestY + 200f;
     private const float BoxWidth = 960f;
-    private const float BoxHeight = 440f;
+    private const float BoxHeight = 500f;
     private const float DialogueFont = 50f;
     private const float ButtonFont = 44f;
     private const int NameLimit = 24;
@@ -234,18 +234,18 @@ public static class GuardianScene
 
     // The text stays inside the inner gold line and clear of the corner ornaments; single-button boxes also keep
     // their lower-right corner free for the round continue button.
-    private static TextLabel ContinueBoxText(SceneObject box, string name) => box.Child(name, 0, 45, 760, 276).Label(DialogueFont);
+    private static TextLabel ContinueBoxText(SceneObject box, string name) => box.Child(name, 0, 40, 760, 340).Label(DialogueFont);
 
     private static SceneObject ContinueButton(SceneObject box, string name, Action handler) =>
-        box.Picture(name, "guardian/continue", 390, -155, 120, 120).OnClick(handler).Hidden();
+        box.Picture(name, "guardian/continue", 390, -190, 120, 120).OnClick(handler).Hidden();
 
     // Boxes with no button inside, two-button boxes among them (their answers sit in a row under the box), give the
     // text all the room inside the inner line.
-    private static TextLabel AnswerBoxText(SceneObject box, string name) => box.Child(name, 0, 0, 760, 360).Label(DialogueFont);
+    private static TextLabel AnswerBoxText(SceneObject box, string name) => box.Child(name, 0, 0, 760, 400).Label(DialogueFont);
 
     private static SceneObject AnswerButton(SceneObject box, string name, int side, string labelName, Action handler, out TextLabel label)
     {
-        var button = box.Picture(name, "guardian/button", side * 240f, -300, 440, 120).OnClick(handler).Hidden();
+        var button = box.Picture(name, "guardian/button", side * 240f, -320, 440, 120).OnClick(handler).Hidden();
         label = button.Child(labelName, 0, 0, 400, 100).Label(ButtonFont);
         label.Bold = true;
         return button;
