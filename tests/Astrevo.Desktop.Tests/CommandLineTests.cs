@@ -1,4 +1,5 @@
 using Astrevo.Desktop.Hosting;
+using Astrevo.Runtime;
 
 namespace Astrevo.Desktop.Tests;
 
@@ -89,6 +90,23 @@ public sealed class CommandLineTests
         Assert.Equal(SceneName.Sphere, options.Scene);
     }
 
+    [Fact]
+    public void A_script_presses_every_key_the_scene_reads_by_its_name_on_its_frame()
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("script.txt");
+        var keys = Enum.GetValues<Key>();
+        File.WriteAllLines(path, keys.Select((key, i) => $"{i + 1} key {key}"));
+        var script = InputScript.Load(path);
+
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var input = new FrameInput();
+            script.Apply(i + 1, input, 1920);
+            Assert.Equal([keys[i]], keys.Where(input.KeyDown));
+        }
+    }
+
     [Theory]
     [InlineData("7 jump 1 2", "unknown event 'jump'")]
     [InlineData("0 key Space", "frame number of at least 1")]
@@ -96,7 +114,8 @@ public sealed class CommandLineTests
     [InlineData("3 tap NaN 10", "tap needs two finite numbers")]
     [InlineData("3 tap 10 -Infinity", "tap needs two finite numbers")]
     [InlineData("3 tap 1e39 10", "tap needs two finite numbers")]
-    [InlineData("3 key Tab", "unknown key 'Tab'")]
+    [InlineData("3 key Insert", "unknown key 'Insert'")]
+    [InlineData("3 key 4", "unknown key '4'")]
     [InlineData("3 type Name_InputField", "type needs an object name and the text")]
     public void Bad_script_lines_name_their_line(string line, string expected)
     {

@@ -118,18 +118,17 @@ public sealed class InputScript : IFrameScript
         return (input, height) => input.AddTouch(Scale.ScenePoint(new Vector2(x, y), height));
     }
 
-    private static Action<FrameInput, int> Key(string rest) => rest.Trim() switch
+    // Every key the scene reads, by its name.
+    private static Action<FrameInput, int> Key(string rest)
     {
-        "Escape" => (input, _) => input.PressKey(Runtime.Key.Escape),
-        "Space" => (input, _) => input.PressKey(Runtime.Key.Space),
-        "Enter" => (input, _) => input.PressKey(Runtime.Key.Enter),
-        "Backspace" => (input, _) => input.PressKey(Runtime.Key.Backspace),
-        "Up" => (input, _) => input.PressKey(Runtime.Key.Up),
-        "Down" => (input, _) => input.PressKey(Runtime.Key.Down),
-        "PageUp" => (input, _) => input.PressKey(Runtime.Key.PageUp),
-        "PageDown" => (input, _) => input.PressKey(Runtime.Key.PageDown),
-        _ => throw new FormatException($"unknown key '{rest}' (Escape, Space, Enter, Backspace, Up, Down, PageUp or PageDown)"),
-    };
+        string name = rest.Trim();
+        if (!Enum.GetNames<Runtime.Key>().Contains(name))
+        {
+            throw new FormatException($"unknown key '{name}' ({string.Join(", ", Enum.GetNames<Runtime.Key>())})");
+        }
+        var key = Enum.Parse<Runtime.Key>(name);
+        return (input, _) => input.PressKey(key);
+    }
 
     private static Action<FrameInput, int> Click(string target) => (input, _) => input.AddClick(target);
 
