@@ -10,8 +10,9 @@ public static class HoroscopeRealWindowTests
     private const double SignsShown = 6.5;
 
     /// <summary>
-    /// The arrows follow the signs as they lie: three to a row in a tall window, four in a wide one. From Aries, Leo is
-    /// a row down and one right in the first, a row down in the second; Enter chooses the ringed sign.
+    /// The arrows follow the signs as they lie: three to a row in a tall window, six in a wide one. From Aries, Leo is
+    /// a row down and one right in the first; in the second it is up again from Aquarius, four right of Libra, which
+    /// lies under Aries. Enter chooses the ringed sign.
     /// </summary>
     public abstract class Arrows(string size, params string[] toLeo)
     {
@@ -47,5 +48,5 @@ public static class HoroscopeRealWindowTests
 
     public sealed class ArrowsInATallWindow() : Arrows("540x960", "Down", "Right");
 
-    public sealed class ArrowsInAWideWindow() : Arrows("1280x720", "Down");
+    public sealed class ArrowsInAWideWindow() : Arrows("1280x720", "Down", "Right", "Right", "Right", "Right", "Up");
 }

@@ -5,7 +5,7 @@ using Astrevo.Runtime.Components;
 namespace Astrevo.Engine.Tests;
 
 /// <summary>
-/// The Horoscope composed for a wide screen: the signs four by three, the answers beside the risen sign, the menu under
+/// The Horoscope composed for a wide screen: the signs six by two, the answers beside the risen sign, the menu under
 /// the settled one and the reading beside it; a resize between shapes at any stage moves places, never state.
 /// </summary>
 public sealed class HoroscopeCompositionTests
@@ -19,20 +19,20 @@ public sealed class HoroscopeCompositionTests
     [InlineData(1024, 768, true)]
     [InlineData(900, 900, false)]
     [InlineData(1080, 1920, false)]
-    public void A_screen_from_four_by_three_gets_the_wide_composition_with_the_signs_four_to_a_row(int width, int height, bool wide)
+    public void A_screen_from_four_by_three_gets_the_wide_composition_with_the_signs_six_to_a_row(int width, int height, bool wide)
     {
         var harness = Wide(width, height);
         var homes = harness.Goroscop.Buttons_Znaki.Select(sign => sign.LocalPosition).ToArray();
 
         Assert.Equal(wide, harness.Scene.FindRequired("Canvas").Require<ScreenCanvas>().Wide);
-        Assert.Equal(wide ? 3 : 4, homes.Select(home => home.Y).Distinct().Count());
-        Assert.Equal(wide ? 4 : 3, homes.Select(home => home.X).Distinct().Count());
+        Assert.Equal(wide ? 2 : 4, homes.Select(home => home.Y).Distinct().Count());
+        Assert.Equal(wide ? 6 : 3, homes.Select(home => home.X).Distinct().Count());
     }
 
     [Theory]
     [InlineData("Button_1_Oven")]
-    [InlineData("Button_4_Rak")]
-    [InlineData("Button_9_Strelec")]
+    [InlineData("Button_6_Deva")]
+    [InlineData("Button_7_Vesi")]
     [InlineData("Button_12_Ribi")]
     public void Every_wide_home_lies_near_enough_for_the_rise_to_reach_its_place_and_to_come_back(string button)
     {
@@ -87,7 +87,7 @@ public sealed class HoroscopeCompositionTests
         harness.Frame();
 
         Assert.Equal(before, (g.Number, g.Ready_1, g.Ready_2, g.Final_Znak, g.Back_Znak));
-        Assert.True(Vector3.Distance(riseFrom, lev.LocalPosition) <= 8.01f, "the rising sign jumped instead of going on");
+        Assert.True(Vector3.Distance(riseFrom, lev.LocalPosition) <= g.RiseStep + 0.01f, "the rising sign jumped instead of going on");
         Assert.Equal(g.Buttons_Znaki.Select(sign => sign.LocalPosition).Where((_, i) => i != 4), g.Znak_Position.Where((_, i) => i != 4));
         harness.FramesUntil(() => g.Button_Yes.ShownSelf);
         harness.Click("Button_Yes");

@@ -29,9 +29,9 @@ public sealed partial class DrawListBuilder
         }
         var node = button.Owner;
         var size = node.Size == Vector2.Zero && node.Get<SpriteRenderer>() is { } sprite ? sprite.Size : node.Size;
-        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node);
+        var pixels = SpritePlan.PixelSize(scene, node, size) * PressScale(node) * button.ArtShare;
         var centre = ScreenCentre(node);
-        float pad = MathF.Max(4f, scene.ScreenHeight / 240f);
+        float pad = MathF.Max(3f, scene.ScreenHeight / 400f);
         var corner = new Vector2(centre.X - pixels.X / 2 - pad, centre.Y - pixels.Y / 2 - pad);
         var box = new Vector2(pixels.X + 2 * pad, pixels.Y + 2 * pad);
         // A square box holds a round button: ring it with a circle.

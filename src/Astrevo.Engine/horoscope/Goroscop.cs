@@ -46,6 +46,9 @@ public sealed class Goroscop : Controller
     /// <summary>Where a chosen sign rises to be confirmed, and where a confirmed one settles: the portrait places.</summary>
     public Vector3 RisePlace = new(0, 200, 0);
     public Vector3 SettlePlace = new(-260, 580, 0);
+
+    /// <summary>How far a rising sign moves a frame; the rise's frames are set by its growth, so each home must lie within reach.</summary>
+    public float RiseStep = 8f;
     public SceneObject Button_Yes = null!;
     public SceneObject Button_No = null!;
     public SceneObject Button_Exit = null!;
@@ -137,7 +140,7 @@ public sealed class Goroscop : Controller
         if (Ready_1)
         {
             Choese_Text.Text = Words.ConfirmPrompt;
-            MoveChosen(RisePlace, 8f, 1.2f);
+            MoveChosen(RisePlace, RiseStep, 1.2f);
             if (Chosen.LocalScale.X >= 1.15f)
             {
                 Button_Yes.Show();

@@ -4,18 +4,21 @@ using Astrevo.Runtime;
 namespace Astrevo.Engine;
 
 /// <summary>
-/// The Horoscope's wide composition. Wide, the signs lie four by three across the middle; a chosen sign rises to the
-/// middle with its answers beside it; a confirmed one settles at the top left over the category menu, and its reading
-/// opens on the right.
+/// The Horoscope's wide composition. Wide, the signs lie six by two across the middle, the rows further apart than in
+/// portrait, so no caption comes near the sign below it as they bob; a chosen sign rises to the middle with its
+/// answers beside it; a confirmed one settles at the top left over the category menu, and its reading opens on the
+/// right.
 /// </summary>
 public static class HoroscopeComposition
 {
-    private static readonly float[] WideColumns = [-540f, -180f, 180f, 540f];
-    private static readonly float[] WideRows = [270f, -20f, -310f];
+    private static readonly float[] WideColumns = [-750f, -450f, -150f, 150f, 450f, 750f];
+    private static readonly float[] WideRows = [230f, -150f];
     private static readonly float[] MenuRows = [150f, -5f, -160f, -315f];
 
-    // Each home lies within the 696 units a rising sign covers before its rise stops, as the portrait homes do.
+    // A rise stops after 87 frames, whatever its length: the outer wide homes lie 774 units from the middle, so the
+    // sign moves 9 units a frame rather than the portrait's 8 to get there in the same time.
     private static readonly Vector3 WideRisePlace = new(0, 40, 0);
+    private const float WideRiseStep = 9f;
     private static readonly Vector3 WideSettlePlace = new(-700, 370, 0);
 
     // The reading panel and its texts keep their places relative to one another, moved right.
@@ -44,11 +47,12 @@ public static class HoroscopeComposition
             composition.Place(node, node.LocalPosition.X + ReadingShift.X, node.LocalPosition.Y + ReadingShift.Y);
         }
         var portraitHomes = goroscop.Buttons_Znaki.Select(sign => sign.LocalPosition).ToArray();
-        var (portraitRise, portraitSettle) = (goroscop.RisePlace, goroscop.SettlePlace);
+        var (portraitRise, portraitSettle, portraitStep) = (goroscop.RisePlace, goroscop.SettlePlace, goroscop.RiseStep);
         composition.Then(wide =>
         {
             goroscop.RisePlace = wide ? WideRisePlace : portraitRise;
             goroscop.SettlePlace = wide ? WideSettlePlace : portraitSettle;
+            goroscop.RiseStep = wide ? WideRiseStep : portraitStep;
             PlaceSigns(goroscop, wide, portraitHomes);
         });
     }
@@ -60,7 +64,7 @@ public static class HoroscopeComposition
         bool started = goroscop.Znak_Position.Length == signs.Length;
         for (int i = 0; i < signs.Length; i++)
         {
-            var home = wide ? new Vector3(WideColumns[i % 4], WideRows[i / 4], 0) : portraitHomes[i];
+            var home = wide ? new Vector3(WideColumns[i % WideColumns.Length], WideRows[i / WideColumns.Length], 0) : portraitHomes[i];
             if (started)
             {
                 goroscop.Znak_Position[i] = home;

@@ -15,6 +15,9 @@ public static class HoroscopeScene
     private const float SignSize = 560f;
     private const float SignRestScale = 0.5f;
 
+    // The medallion's rim; the rest of its picture is room for its shadow and glow.
+    private const float MedallionShare = 0.91f;
+
     // The chosen sign rises towards this scale to be confirmed.
     private const float SignRiseScale = 1.2f;
 
@@ -75,6 +78,7 @@ public static class HoroscopeScene
         {
             var sign = canvas.Picture(handlers[i].Method.Name, $"horoscope/sign-{i}",
                 GridColumns[i % 3], GridRows[i / 3], SignSize, SignSize).OnClick(handlers[i]).Hidden();
+            sign.Require<Button>().ArtShare = MedallionShare;
             sign.LocalScale = new Vector3(SignRestScale);
             sign.Require<Image>().LargestScale = SignRiseScale;
             // Out of step, so the twelve medallions do not bob as one.

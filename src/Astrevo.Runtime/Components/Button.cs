@@ -13,6 +13,9 @@ public sealed class Button : Component
     /// <summary>A button that would do nothing now takes no click and no keyboard focus, as a hidden one.</summary>
     public bool Enabled { get; set; } = true;
 
+    /// <summary>The share of its object's box the button's art fills, so the focus ring hugs the art rather than the box.</summary>
+    public float ArtShare { get; set; } = 1f;
+
     /// <summary>Set by the host for drawing: the pointer is over the button.</summary>
     public bool Hovered { get; set; }
 
