@@ -26,6 +26,24 @@ public sealed class DrawListSceneTests(DrawStages stages) : IClassFixture<DrawSt
                      select $"{particle.Node!.Name} at {particle.Position} over {label.Node!.Name}, alpha {particle.Tint.A:0.00}");
     }
 
+    // The orb grows past the screen's edges as the prediction comes, and the sky comes over it; what of the orb shows
+    // through the sky, as the sky nears full, changes no pixel, so no part of its gold rim is left as an arc.
+    [Theory]
+    [InlineData(DrawStages.SphereRevealed)]
+    [InlineData(DrawStages.SphereRevealedWide)]
+    public void Nothing_of_the_grown_orb_shows_through_the_revealed_sky(string stage)
+    {
+        var commands = Commands(stages[stage].Draw()).ToList();
+        var sky = Assert.Single(commands, command => command.Node?.Name == "Space2");
+        int skyIndex = commands.IndexOf(sky);
+
+        Assert.True(sky.Tint.A > 0.9f, $"the sky is only at {sky.Tint.A:0.000}: the stage comes too early to tell");
+        Assert.Empty(from command in commands.Take(skyIndex)
+                     where command.Node?.Parent?.Name == "All" && command.Tint.A * (1f - sky.Tint.A) >= 1f / 255f
+                     select $"{command.Node!.Name} shows through the sky at {command.Tint.A * (1f - sky.Tint.A):0.0000}");
+        Assert.DoesNotContain(commands.Skip(skyIndex), command => command.Node?.Parent?.Name == "All");
+    }
+
     [Theory]
     [MemberData(nameof(Stages))]
     public void Every_shown_label_is_drawn_once_with_its_text_and_no_hidden_one_is(string stage)
@@ -54,8 +72,8 @@ public sealed class DrawListSceneTests(DrawStages stages) : IClassFixture<DrawSt
         var drawn = Commands(run.Draw()).Where(command => command.Kind == DrawKind.Picture).ToList();
 
         var pictures = run.Scene.AllObjects.SelectMany(Pictures).ToList();
-        // A tint below one step of the framebuffer's alpha would change no pixel.
-        var shown = pictures.Where(picture => picture.Node.ShownInHierarchy && picture.Alpha >= 1f / 255f).ToList();
+        // A tint that rounds to no step of the framebuffer's alpha would change no pixel.
+        var shown = pictures.Where(picture => picture.Node.ShownInHierarchy && !ColorSteps.Invisible(picture.Alpha)).ToList();
         Assert.NotEmpty(shown);
         Assert.True(shown.Count < pictures.Count, "the stage hides no picture, so it cannot show that hidden ones stay out");
         foreach (var (node, sprite, _) in shown)

@@ -46,6 +46,7 @@ public sealed class Story : Controller
     public float speed = 1f;
     public SpriteRenderer blurRenderer = null!;
     public SpriteRenderer backdropRenderer = null!;
+    private SpriteRenderer[] orbRenderers = [];
     public Image EXITT = null!;
     public AudioSource audio2 = null!;
     public AudioSource audio3 = null!;
@@ -98,6 +99,7 @@ public sealed class Story : Controller
 
         blurRenderer = Blur.Require<SpriteRenderer>();
         backdropRenderer = Space2.Require<SpriteRenderer>();
+        orbRenderers = All.Children.Select(part => part.Require<SpriteRenderer>()).ToArray();
         EXITT = Exit_Butt.Require<Image>();
         Part = PaSy.Require<ParticleEmitter>();
         Part2 = PaSy2.Require<ParticleEmitter>();
@@ -238,6 +240,11 @@ public sealed class Story : Controller
         if (All.LocalScale.X > 4f)
         {
             backdropRenderer.Color = FadedIn(backdropRenderer.Color);
+            // The grown orb goes as the sky comes over it, so no arc of its rim shows through the sky as it nears full.
+            foreach (var orb in orbRenderers)
+            {
+                orb.Color = Color.WhiteWithAlpha(1f - backdropRenderer.Color.A);
+            }
         }
         if (backdropRenderer.Color.A >= 0.7f)
         {
