@@ -99,8 +99,9 @@ public sealed class ScreenshotPixels : IDisposable
 
     /// <summary>
     /// The contrast of white letters in the area with what lies behind them, as the web's guidelines count it: the
-    /// letters are the near-white pixels; behind them are the pixels of the letters' box that no letter, edge or
-    /// shadow reaches, of which the lightest twentieth is left aside as sparkle and grain.
+    /// letters are the light grey and white pixels, gold or tinted highlights of the art around them left out;
+    /// behind them are the pixels of the letters' box that no letter, edge or shadow reaches, of which the lightest
+    /// twentieth is left aside as sparkle and grain.
     /// </summary>
     public double WhiteTextContrast(SKRectI area)
     {
@@ -109,7 +110,7 @@ public sealed class ScreenshotPixels : IDisposable
         {
             for (int x = area.Left; x < area.Right; x++)
             {
-                if (Relative(bitmap.GetPixel(x, y)) > 0.8)
+                if (IsWhite(bitmap.GetPixel(x, y)))
                 {
                     ink.Add(new SKPointI(x, y));
                 }
@@ -145,6 +146,14 @@ public sealed class ScreenshotPixels : IDisposable
         behind.Sort();
         double lightest = behind[(int)(behind.Count * 0.95)];
         return 1.05 / (lightest + 0.05);
+    }
+
+    // Light and near grey: a letter's thin stem is softened by its edges, a gold or pink highlight is not grey.
+    private static bool IsWhite(SKColor c)
+    {
+        byte low = Math.Min(c.Red, Math.Min(c.Green, c.Blue));
+        byte high = Math.Max(c.Red, Math.Max(c.Green, c.Blue));
+        return low >= 200 && high - low <= 40;
     }
 
     private static double Relative(SKColor c) => 0.2126 * Linear(c.Red) + 0.7152 * Linear(c.Green) + 0.0722 * Linear(c.Blue);

@@ -12,21 +12,42 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
         this.shots = shots;
     }
 
-    // The prediction's box in the portrait column: 800 x 520 units whose centre lies 420 units below the screen's.
+    // What is there to be read, in each scene, at a stage that shows it, tall and wide.
+    public static TheoryData<string, string> BodyTexts()
+    {
+        var texts = new TheoryData<string, string>();
+        foreach (var shape in new[] { "", "-wide" })
+        {
+            texts.Add("guardian-greeting" + shape, "Ramka_Start_Ne_Zahodili_Text");
+            texts.Add("guardian-prediction" + shape, "Text_Pred");
+            texts.Add("sphere-result" + shape, "DATE");
+            texts.Add("sphere-result" + shape, "Predsk");
+            texts.Add("sphere-result" + shape, "TOMORROW");
+            texts.Add("horoscope-signs" + shape, "Choese_Text");
+            foreach (int sign in new[] { 0, 4, 8, 11 })
+            {
+                texts.Add("horoscope-signs" + shape, $"Znak_Text_Gameobject_{sign}");
+            }
+            texts.Add("horoscope-reading" + shape, "Data_Predict_Text");
+            texts.Add("horoscope-reading" + shape, "Text_Love");
+        }
+        return texts;
+    }
+
     [SkippableTheory]
-    [InlineData("guardian-prediction")]
-    [InlineData("guardian-prediction-wide")]
-    public void The_guardians_prediction_reads_at_four_and_a_half_to_one_against_its_panel(string shot)
+    [MemberData(nameof(BodyTexts))]
+    public void Every_body_text_reads_at_four_and_a_half_to_one_against_what_lies_behind_it(string shot, string label)
     {
         Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var pixels = new ScreenshotPixels(shots[shot]);
-        float scale = pixels.Height / 1920f;
-        var centre = new SKPointI(pixels.Width / 2, (int)(pixels.Height / 2f + 420 * scale));
-        var box = SKRectI.Create(centre.X - (int)(400 * scale), centre.Y - (int)(260 * scale), (int)(800 * scale), (int)(520 * scale));
+        var dump = shots.Dump(shot);
+        Assert.True(dump.Shown(label) && dump.Alpha(label) > 0.99f, $"{label} is not shown in full in {shot}");
+        var (centre, size) = dump.TextOnScreen(label, pixels.Height);
+        var area = SKRectI.Create((int)(centre.X - size.X / 2), (int)(centre.Y - size.Y / 2), (int)size.X, (int)size.Y);
 
-        double contrast = pixels.WhiteTextContrast(box);
+        double contrast = pixels.WhiteTextContrast(area);
 
-        Assert.True(contrast >= 4.5, $"the prediction reads at {contrast:0.00}:1 against its panel");
+        Assert.True(contrast >= 4.5, $"{label} reads at {contrast:0.00}:1 in {shot}");
     }
 
     [SkippableFact]
@@ -61,19 +82,21 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     {
         Skip.IfNot(shots.Available, VirtualDisplay.Missing);
         using var portrait = new ScreenshotPixels(shots["guardian-plain-portrait"]);
-        using var landscape = new ScreenshotPixels(shots["guardian-plain"]);
+        using var landscape = new ScreenshotPixels(shots["guardian-plain-5x4"]);
 
         // The left lantern's lit window, at design point (96, 844) of the 1080 x 1920 stage: in a 540 x 960 window the
-        // stage is drawn at half size, in a 1280 x 720 one at 0.375 and centred.
+        // stage is drawn at half size, in a 1000 x 800 one (short of the wide composition, whose companion and dialogue
+        // stand in front of the lanterns) at 800 / 1920 and centred.
         static bool Lit(SKColor c) => c.Red > 235 && c.Green > 180;
+        const double scale = 800 / 1920.0;
         var tall = portrait.Box(Around(48, 422), Lit);
-        var wide = landscape.Box(Around(474, 317), Lit);
+        var wide = landscape.Box(Around((int)(500 + (96 - 540) * scale), (int)(844 * scale)), Lit);
 
         Assert.False(tall.IsEmpty || wide.IsEmpty, $"no lit lantern window found: portrait {tall}, landscape {wide}");
         double tallAspect = (double)tall.Width / tall.Height;
         double wideAspect = (double)wide.Width / wide.Height;
         Assert.InRange(wideAspect / tallAspect, 0.8, 1.25);
-        Assert.InRange((double)wide.Height / tall.Height, 0.75 * 0.8, 0.75 * 1.25);
+        Assert.InRange((double)wide.Height / tall.Height, scale / 0.5 * 0.8, scale / 0.5 * 1.25);
     }
 
     [SkippableFact]

@@ -24,9 +24,16 @@ public sealed class WindowShots : IDisposable
         Take("guardian-rating", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 1}}");
         Take("guardian-plain", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
         Take("guardian-plain-portrait", "guardian", "540x960", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
+        Take("guardian-plain-5x4", "guardian", "1000x800", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");
         Take("horoscope-card", "horoscope", "1280x720", 200);
-        Take("guardian-prediction", "guardian", "540x960", 1820, ToPrediction);
-        Take("guardian-prediction-wide", "guardian", "1280x720", 1820, ToPrediction);
+        foreach (var (shape, size, top) in new[] { ("", "540x960", "270 150"), ("-wide", "1280x720", "640 100") })
+        {
+            Take("guardian-prediction" + shape, "guardian", size, 1820, ToPrediction);
+            Take("guardian-greeting" + shape, "guardian", size, 600, CloseTheAd);
+            Take("sphere-result" + shape, "sphere", size, 1300, $"20 tap {top}\n480 click Orb");
+            Take("horoscope-signs" + shape, "horoscope", size, 520, "170 click Interstitial_Continue");
+            Take("horoscope-reading" + shape, "horoscope", size, 1000, ToReading);
+        }
     }
 
     public bool Available => display is not null;
@@ -43,8 +50,21 @@ public sealed class WindowShots : IDisposable
         1440 click Ramka_Predskazanie_1_Button
         """;
 
+    // From the house card through a sign chosen, put back and another confirmed, to its love reading.
+    private const string ToReading = """
+        170 click Interstitial_Continue
+        300 click Button_5_Lev
+        430 click Button_No
+        540 click Button_2_Telec
+        650 click Button_Yes
+        820 click Button_Predict_Love
+        """;
+
     /// <summary>The screenshot's file; fails the test with the app's own words when the run did not end well.</summary>
     public string this[string name] => shots[name].GetAwaiter().GetResult();
+
+    /// <summary>The scene as it stood when the screenshot was taken.</summary>
+    public SceneDump Dump(string name) => new(Path.ChangeExtension(this[name], ".json"));
 
     private void Take(string name, string scene, string size, int frames, string script = "", string? prefs = null)
     {
@@ -61,6 +81,7 @@ public sealed class WindowShots : IDisposable
         [
             "--scene", scene, "--size", size, "--frames", frames.ToString(), "--dt", "0.0166667", "--seed", "3",
             "--now", "2024-03-05T21:00", "--lang", "en", "--data-dir", data, "--script", scriptFile, "--screenshot", shot,
+            "--dump", Path.ChangeExtension(shot, ".json"),
         ];
         // Each run waits on its app for seconds: a thread of its own keeps it off the pool the other tests share.
         shots[name] = Task.Factory.StartNew(() =>

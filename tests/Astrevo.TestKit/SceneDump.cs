@@ -38,6 +38,21 @@ public sealed class SceneDump
         return new Vector2(position.X, screenHeight - position.Y);
     }
 
+    /// <summary>
+    /// Where a centred label's laid-out text lies on the screen, in pixels from the top-left corner; a scrolling
+    /// text's only as far as its box shows it.
+    /// </summary>
+    public (Vector2 Centre, Vector2 Size) TextOnScreen(string name, int screenHeight)
+    {
+        var scale = Vector2.One;
+        for (string? path = Object(name).GetProperty("path").GetString(); path is not null; path = Parent(path))
+        {
+            scale *= Vector(ByPath(path), "scale");
+        }
+        var shown = Vector2.Min(Vector(Object(name), "textSize"), Vector(Object(name), "box"));
+        return (ScreenPoint(name, screenHeight), shown * new Vector2(MathF.Abs(scale.X), MathF.Abs(scale.Y)));
+    }
+
     private JsonElement ByPath(string path) =>
         root.GetProperty("objects").EnumerateArray().First(o => o.GetProperty("path").GetString() == path);
 

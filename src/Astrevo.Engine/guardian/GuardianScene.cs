@@ -72,7 +72,10 @@ public static class GuardianScene
     private static void BuildPredictionPanel(SceneObject canvas, Anime anime)
     {
         anime.Fon_Pred_G = canvas.Child("Fon_Pred_G", 0, -470, 960, 820);
+        var backing = anime.Fon_Pred_G.Picture("Fon_Pred_Backing", "guardian/prediction-panel", 0, 0, 960, 820, alpha: 0).Require<Image>();
         anime.Fon_Pred = anime.Fon_Pred_G.Picture("Fon_Pred", "guardian/prediction-panel", 0, 0, 960, 820, alpha: 0).Require<Image>();
+        // The reveal brings the panel in to seven tenths.
+        anime.Fon_Pred_G.Add(new PanelBacking(anime.Fon_Pred, backing, canvas.Require<ScreenCanvas>(), 0.7f));
         anime.Text_Pred = anime.Fon_Pred_G.Child("Text_Pred", 0, 50, 800, 520).Label(52, alpha: 0);
         anime.Fon_Pred_G.Add(new ResultLabels(null, anime.Text_Pred));
         anime.Pred_Finish_Button = anime.Fon_Pred_G.Picture("Pred_Finish_Button", "guardian/continue", 0, -300, 120, 120)
