@@ -141,6 +141,24 @@ public static class ContentFitTests
         }
     }
 
+    public sealed class HoroscopePrompts
+    {
+        [Theory]
+        [MemberData(nameof(Screens), MemberType = typeof(ContentFitTests))]
+        public void Both_prompts_over_the_signs_are_set_at_the_size_of_the_heading_in_every_language(int width, int height)
+        {
+            var fit = new LabelFit(width, height, fullSize: true);
+            foreach (var (name, code) in SphereLocales)
+            {
+                var (scene, _) = fit.NewScene(Week[0], name, code);
+                var goroscop = HoroscopeScene.Build(scene, TestSettings.App);
+                scene.Load();
+                fit.Check(scene, "Choese_Text", [goroscop.Words.ChoosePrompt, goroscop.Words.ConfirmPrompt]);
+            }
+            AssertAllFit(fit);
+        }
+    }
+
     public sealed class Horoscope
     {
         [Theory]

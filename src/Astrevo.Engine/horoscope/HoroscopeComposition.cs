@@ -27,7 +27,7 @@ public static class HoroscopeComposition
     public static void Attach(Scene scene, Goroscop goroscop, SceneObject canvas)
     {
         var composition = WideComposition.Of(scene, canvas)
-            .Place(goroscop.Choese_Text.Owner, 0, 470, new Vector2(1400, 110))
+            .Place(goroscop.Choese_Text.Owner, 0, 470, new Vector2(1400, 130))
             // Between the settled sign and the reading panel.
             .Place(goroscop.Final_Znak_Text.Owner, -300, 370, new Vector2(480, 230))
             .Place(goroscop.Button_Yes, 560, 110)

@@ -40,7 +40,8 @@ public static class HoroscopeScene
         FullScreen.ResizeSpriteToScreen(night, scene.Camera, 1, 1);
 
         var canvas = scene.AddCanvas("Canvas", composedWide: true);
-        goroscop.Choese_Text = Heading(canvas.Child("Choese_Text", 0, 850, 1000, 130), 60);
+        // Sized so the longest prompt in any language, French, still fits at full size: both prompts read alike.
+        goroscop.Choese_Text = Heading(canvas.Child("Choese_Text", 0, 850, 1000, 130), 56);
 
         BuildSigns(canvas, goroscop);
 
