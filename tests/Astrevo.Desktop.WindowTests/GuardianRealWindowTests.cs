@@ -17,7 +17,7 @@ public static class GuardianRealWindowTests
     private const double NameField = 2.5;
 
     /// <summary>One way of leaving the greeting and of giving the name per class, so they all run side by side.</summary>
-    public abstract class NameEntry(string onwards, string entry)
+    public abstract class NameEntry(string onwards, string entry, int width = Width, int height = Height)
     {
         private const string Typing = "typing";
         private const string Copied = "Ma\nria\tLu and a tail that runs past the field’s limit\r\n";
@@ -27,9 +27,9 @@ public static class GuardianRealWindowTests
         {
             Skip.If(entry != Typing && !Xdotool.IsOnPath("xclip"), "xclip is not installed");
             using var folder = new TempFolder();
-            var layout = Layout("guardian", folder, 400);
+            var layout = Layout("guardian", folder, 400, width, height);
             using var display = VirtualDisplay.Start();
-            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "1800", .. RealWindow.DoublePace]), QuietAds);
+            var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--size", $"{width}x{height}", "--frames", "1800", .. RealWindow.DoublePace]), QuietAds);
             Skip.If(window is null, reason);
             using (window)
             using (var frames = window!.WatchFrames())
@@ -37,7 +37,7 @@ public static class GuardianRealWindowTests
                 frames.Wait(GuardianIntro + GreetingButton);
                 if (onwards == "quick click")
                 {
-                    window.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", Height));
+                    window.QuickClick(layout.ScreenPoint("Ramka_Start_Ne_Zahodili_Button", height));
                 }
                 else
                 {
@@ -72,6 +72,9 @@ public static class GuardianRealWindowTests
     public sealed class NameTypedAfterAQuickClick() : NameEntry("quick click", "typing");
 
     public sealed class NameTypedAfterTabAndEnter() : NameEntry("Tab and Enter", "typing");
+
+    // Wide, the dialogue stands in its column beside the companion.
+    public sealed class NameTypedAfterAQuickClickInAWideWindow() : NameEntry("quick click", "typing", 1280, 720);
 
     public sealed class NamePastedWithCtrlV() : NameEntry("Tab and Enter", "ctrl+v");
 
@@ -162,14 +165,14 @@ public static class GuardianRealWindowTests
     };
 
     // Where the buttons lie at this size, from a headless run of the same scene to the same stage.
-    private static SceneDump Layout(string scene, TempFolder folder, int frames)
+    private static SceneDump Layout(string scene, TempFolder folder, int frames, int width = Width, int height = Height)
     {
         using var layout = new TempFolder();
         foreach (var file in Directory.GetFiles(folder.Path))
         {
             File.Copy(file, layout.File(Path.GetFileName(file)));
         }
-        var result = AppProcess.Desktop("--headless", "--scene", scene, "--size", $"{Width}x{Height}", "--lang", "en-US", "--now", "2024-03-05T21:00",
+        var result = AppProcess.Desktop("--headless", "--scene", scene, "--size", $"{width}x{height}", "--lang", "en-US", "--now", "2024-03-05T21:00",
             "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--data-dir", layout.Path, "--dump", layout.File("layout.json"));
         Assert.True(result.ExitCode == 0, result.Errors);
         return new SceneDump(layout.File("layout.json"));
