@@ -88,6 +88,11 @@ public sealed class RealWindow : IDisposable
     /// <summary>Resizes the window as a window manager would.</summary>
     public void Resize(int width, int height) => Xdo("windowsize", Window(), $"{width}", $"{height}");
 
+    /// <summary>Takes the window off the screen as a minimising window manager does, and waits until it is gone.</summary>
+    public void Unmap() => Xdo("windowunmap", "--sync", Window());
+
+    public void Map() => Xdo("windowmap", "--sync", Window());
+
     /// <summary>The X window's id, for xprop and xdotool.</summary>
     public string Id => Window();
 

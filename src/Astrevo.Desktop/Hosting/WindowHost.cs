@@ -1,4 +1,5 @@
 using Astrevo.Desktop.Rendering;
+using Astrevo.Desktop.Sound;
 using Astrevo.Runtime.Hosting;
 using Raylib_cs;
 
@@ -8,6 +9,8 @@ namespace Astrevo.Desktop.Hosting;
 public sealed class WindowHost : FrameHost
 {
     private const float LongestFrame = 0.1f;
+    private const float NominalFrame = 1f / 60f;
+    private const int LookAgainMilliseconds = 100;
     private const double RepaintAfterResize = 0.3;
     private static readonly Raylib_cs.Color Night = new(8, 6, 24, 255);
 
@@ -16,7 +19,10 @@ public sealed class WindowHost : FrameHost
     private readonly WindowInput input;
     private readonly DesktopWindow desktop;
     private readonly IFrameProbe? probe;
+    private readonly SoundPlayer sound;
+    private readonly X11Visibility? visibility;
     private readonly ButtonHover hover = new();
+    private int nominalFramesLeft;
     private double? resizedAt;
     private TimeSpan firstShownAfter;
 
@@ -25,13 +31,16 @@ public sealed class WindowHost : FrameHost
     private bool reportTextures = true;
     private long reportedSpriteBytes;
 
-    public WindowHost(Session session, SceneRenderer renderer, WindowInput input, DesktopWindow desktop, IFrameProbe? probe)
+    public WindowHost(Session session, SceneRenderer renderer, WindowInput input, DesktopWindow desktop, SoundPlayer sound, X11Visibility? visibility,
+        IFrameProbe? probe)
         : base(session.Scene, session.Hooks with { Done = () => session.Done || Raylib.WindowShouldClose() })
     {
         this.session = session;
         this.renderer = renderer;
         this.input = input;
         this.desktop = desktop;
+        this.sound = sound;
+        this.visibility = visibility;
         this.probe = probe;
     }
 
@@ -40,6 +49,7 @@ public sealed class WindowHost : FrameHost
 
     protected override void ReadInput(Runtime.FrameInput frameInput)
     {
+        WaitWhileUnseen();
         if (Raylib.IsWindowResized())
         {
             Scene.Resize(PixelWindow.Size.Width, PixelWindow.Size.Height);
@@ -62,7 +72,43 @@ public sealed class WindowHost : FrameHost
         desktop.Frame(Scene, input, hover.Hovered);
     }
 
-    protected override float FrameDelta() => session.Options.FixedDelta ?? MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+    // The first two frames after the window was out of sight would count the time it was away: they step as one
+    // frame each, so the scene goes on from where it waited.
+    protected override float FrameDelta()
+    {
+        if (session.Options.FixedDelta is float fixedDelta)
+        {
+            return fixedDelta;
+        }
+        if (nominalFramesLeft > 0)
+        {
+            nominalFramesLeft--;
+            return NominalFrame;
+        }
+        return MathF.Min(Raylib.GetFrameTime(), LongestFrame);
+    }
+
+    // No one sees a minimised, hidden or wholly covered window: nothing is drawn and the scene and its sounds wait,
+    // looking again ten times a second, until it shows or is closed.
+    private void WaitWhileUnseen()
+    {
+        if (Seen())
+        {
+            return;
+        }
+        Scene.Services.Log.Log("window out of sight: the scene waits");
+        sound.Pause();
+        while (!Seen() && !Raylib.WindowShouldClose())
+        {
+            Thread.Sleep(LookAgainMilliseconds);
+            Raylib.PollInputEvents();
+        }
+        sound.Resume();
+        nominalFramesLeft = 2;
+        Scene.Services.Log.Log("window in sight again");
+    }
+
+    private bool Seen() => !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden() && (visibility?.Seen ?? true);
 
     protected override void Draw()
     {

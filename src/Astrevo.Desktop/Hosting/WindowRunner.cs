@@ -54,7 +54,8 @@ public static class WindowRunner
         var sound = new SoundPlayer();
         scene.SoundStarted += sound.Play;
         using var input = new WindowInput(scale);
-        var host = new WindowHost(session, renderer, input, desktop, probe);
+        using var visibility = X11Visibility.TryOpen();
+        var host = new WindowHost(session, renderer, input, desktop, sound, visibility, probe);
         host.Run();
         using (var self = System.Diagnostics.Process.GetCurrentProcess())
         {

@@ -29,6 +29,9 @@ internal static unsafe partial class Xlib
     public static partial int XPending(nint display);
 
     [LibraryImport(Library)]
+    public static partial int XSelectInput(nint display, nint window, nint eventMask);
+
+    [LibraryImport(Library)]
     public static partial int XNextEvent(nint display, byte* ev);
 
     [LibraryImport(Library)]

@@ -7,6 +7,7 @@ namespace Astrevo.Desktop.Sound;
 public sealed unsafe class SoundPlayer : IDisposable
 {
     private readonly Dictionary<string, Raylib_cs.Sound> sounds = new(StringComparer.Ordinal);
+    private readonly List<Raylib_cs.Sound> paused = new();
     private readonly bool ready;
 
     public SoundPlayer()
@@ -43,6 +44,28 @@ public sealed unsafe class SoundPlayer : IDisposable
             sounds[source.Clip] = sound;
         }
         Raylib.PlaySound(sound);
+    }
+
+    /// <summary>Holds every sound that is playing, to go on from where it was.</summary>
+    public void Pause()
+    {
+        foreach (var sound in sounds.Values)
+        {
+            if (Raylib.IsSoundPlaying(sound))
+            {
+                Raylib.PauseSound(sound);
+                paused.Add(sound);
+            }
+        }
+    }
+
+    public void Resume()
+    {
+        foreach (var sound in paused)
+        {
+            Raylib.ResumeSound(sound);
+        }
+        paused.Clear();
     }
 
     public void Dispose()
