@@ -35,6 +35,8 @@ public static class BareWindow
             {
                 var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
                 Console.Error.WriteLine($"first frame shown {sinceStart.TotalMilliseconds:0} ms after start");
+                // Paced from the second frame on, as the app paces itself where vsync does not.
+                Raylib.SetTargetFPS(60);
             }
         }
         if (picture)
