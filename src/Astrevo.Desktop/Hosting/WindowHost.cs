@@ -108,7 +108,7 @@ public sealed class WindowHost : FrameHost
         Scene.Services.Log.Log("window in sight again");
     }
 
-    private bool Seen() => !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden() && (visibility?.Seen ?? true);
+    private bool Seen() => !Raylib.IsWindowMinimized() && !Raylib.IsWindowHidden() && (visibility?.InSight() ?? true);
 
     protected override void Draw()
     {

@@ -57,29 +57,26 @@ public sealed unsafe class X11Visibility : IDisposable
     }
 
     /// <summary>Whether the window is mapped and not wholly covered, after what the server said since last asked.</summary>
-    public bool Seen
+    public bool InSight()
     {
-        get
+        var buffer = stackalloc byte[EventSize];
+        while (Xlib.XPending(display) > 0)
         {
-            var buffer = stackalloc byte[EventSize];
-            while (Xlib.XPending(display) > 0)
+            Xlib.XNextEvent(display, buffer);
+            switch (*(int*)buffer)
             {
-                Xlib.XNextEvent(display, buffer);
-                switch (*(int*)buffer)
-                {
-                    case MapNotify:
-                        mapped = true;
-                        break;
-                    case UnmapNotify:
-                        mapped = false;
-                        break;
-                    case VisibilityNotify:
-                        covered = *(int*)(buffer + StateOffset) == FullyObscured;
-                        break;
-                }
+                case MapNotify:
+                    mapped = true;
+                    break;
+                case UnmapNotify:
+                    mapped = false;
+                    break;
+                case VisibilityNotify:
+                    covered = *(int*)(buffer + StateOffset) == FullyObscured;
+                    break;
             }
-            return mapped && !covered;
         }
+        return mapped && !covered;
     }
 
     public void Dispose() => Xlib.XCloseDisplay(display);
