@@ -50,6 +50,33 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
         Assert.True(contrast >= 4.5, $"{label} reads at {contrast:0.00}:1 in {shot}");
     }
 
+    // The Sphere's intro stands still from its first frame on, and from the second its layers are drawn as one
+    // picture composed of them: the screen shows the same pixels either way, but for the hint, which pulses.
+    [SkippableFact]
+    public void Layers_drawn_as_one_composed_picture_show_the_pixels_they_show_drawn_one_by_one()
+    {
+        Skip.IfNot(shots.Available, VirtualDisplay.Missing);
+        using var first = new ScreenshotPixels(shots["sphere-intro-first"]);
+        using var composed = new ScreenshotPixels(shots["sphere-intro"]);
+        var (centre, size) = shots.Dump("sphere-intro").TextOnScreen("tap", composed.Height);
+        // The hint's letters, their shadow included.
+        var hint = SKRectI.Create((int)(centre.X - size.X / 2) - 8, (int)(centre.Y - size.Y / 2) - 8, (int)size.X + 16, (int)size.Y + 16);
+
+        int differing = 0;
+        for (int y = 0; y < composed.Height; y++)
+        {
+            for (int x = 0; x < composed.Width; x++)
+            {
+                if (!hint.Contains(x, y) && first[x, y] != composed[x, y])
+                {
+                    differing++;
+                }
+            }
+        }
+
+        Assert.True(differing == 0, $"{differing} pixels outside the hint differ between the first frame and a later one");
+    }
+
     [SkippableFact]
     public void The_intro_splash_covers_the_whole_landscape_window()
     {

@@ -20,6 +20,8 @@ public sealed class WindowShots : IDisposable
         const string RepeatVisit = "\"Data\": \"05.03.2024\"";
         const string CloseTheAd = "200 click Interstitial_Close";
         Take("sphere-grown", "sphere", "540x960", 300, "20 tap 270 150\n220 click Orb\n260 click Orb");
+        Take("sphere-intro-first", "sphere", "540x960", 1);
+        Take("sphere-intro", "sphere", "540x960", 30);
         Take("guardian-intro", "guardian", "1280x720", 60);
         Take("guardian-rating", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 1}}");
         Take("guardian-plain", "guardian", "1280x720", 520, CloseTheAd, $"{{{RepeatVisit}, \"Perviy\": 2}}");

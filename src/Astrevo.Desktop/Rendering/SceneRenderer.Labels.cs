@@ -110,7 +110,7 @@ public sealed partial class SceneRenderer
     {
         int from = frame.Count;
         builder.AddGui(frame);
-        DrawCommands(from);
+        DrawCommands(from, frame.Count);
     }
 
     private void DrawGuiLabel(in DrawCommand command)

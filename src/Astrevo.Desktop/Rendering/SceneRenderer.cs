@@ -45,6 +45,9 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly LabelTextures labels;
     private readonly SpritePaints spritePaints;
     private readonly ShownOncePictures shownOnce = new();
+    private readonly StillLayers still = new();
+    private readonly Func<DrawCommand, SpriteTexture?> knownTexture;
+    private readonly Action<DrawCommand> drawPicture;
 
     private readonly Func<TextLabel, string> displayedText;
 
@@ -56,6 +59,8 @@ public sealed partial class SceneRenderer : IDisposable
         builder = new DrawListBuilder(scene, displayedText);
         labels = new LabelTextures(workers);
         spritePaints = new SpritePaints(painter, workers);
+        knownTexture = command => Known(command.Picture);
+        drawPicture = command => DrawPicture(command);
     }
 
     /// <summary>Whether some sprite or label is still to be painted for what the scene has now, shown or not.</summary>
@@ -222,7 +227,7 @@ public sealed partial class SceneRenderer : IDisposable
             AwaitRepaints();
             first = FirstSeen();
         }
-        DrawCommands(first);
+        DrawScene(first);
     }
 
     /// <summary>Draws the focus ring around the button the keyboard would press, if any.</summary>
@@ -230,7 +235,25 @@ public sealed partial class SceneRenderer : IDisposable
     {
         int from = frame.Count;
         builder.AddFocusRing(frame, button);
-        DrawCommands(from);
+        DrawCommands(from, frame.Count);
+    }
+
+    // The pictures that stood still are drawn as one picture where that spares the renderer a layer or more.
+    private void DrawScene(int from)
+    {
+        var commands = frame.Commands;
+        var (start, end) = still.Find(commands, from, scene.ScreenWidth, scene.ScreenHeight);
+        if (end == start)
+        {
+            DrawCommands(from, commands.Length);
+            return;
+        }
+        DrawCommands(from, start);
+        if (!still.Draw(commands[start..end], knownTexture, drawPicture, scene.ScreenWidth, scene.ScreenHeight))
+        {
+            DrawCommands(start, end);
+        }
+        DrawCommands(end, commands.Length);
     }
 
     public void Dispose()
@@ -239,6 +262,7 @@ public sealed partial class SceneRenderer : IDisposable
         {
             GpuTextures.Unload(sprite.Texture);
         }
+        still.Dispose();
         workers.Dispose();
         labels.Dispose();
         spritePaints.Discard();
@@ -325,10 +349,10 @@ public sealed partial class SceneRenderer : IDisposable
         return 0;
     }
 
-    private void DrawCommands(int from)
+    private void DrawCommands(int from, int to)
     {
         var commands = frame.Commands;
-        for (int i = from; i < commands.Length; i++)
+        for (int i = from; i < to; i++)
         {
             ref readonly var command = ref commands[i];
             switch (command.Kind)
