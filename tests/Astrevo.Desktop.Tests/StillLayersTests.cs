@@ -1,6 +1,7 @@
 using System.Numerics;
 using Astrevo.Desktop.Rendering;
 using Astrevo.Runtime;
+using Astrevo.Runtime.Components;
 
 namespace Astrevo.Desktop.Tests;
 
@@ -50,22 +51,25 @@ public sealed class StillLayersTests
         Assert.Equal((0, 0), Frame(apart));
     }
 
+    // A label draws within its box, which a run with one draws whole; a scrolled one shows what its view shows now.
     [Theory]
-    [InlineData("turned")]
-    [InlineData("particle")]
-    [InlineData("label")]
-    public void Only_upright_pictures_join_a_run(string breaker)
+    [InlineData("turned", false)]
+    [InlineData("particle", false)]
+    [InlineData("scrolled label", false)]
+    [InlineData("label", true)]
+    public void Upright_pictures_and_labels_that_do_not_scroll_join_a_run(string middle, bool joins)
     {
-        var middle = breaker switch
+        var between = middle switch
         {
             "turned" => Picture(curtain) with { Rotation = 5 },
             "particle" => Picture(curtain) with { Kind = DrawKind.Particle },
+            "scrolled label" => Picture(curtain) with { Kind = DrawKind.Label, Scroll = new ScrollView() },
             _ => Picture(curtain) with { Kind = DrawKind.Label },
         };
-        DrawCommand[] layers = [Picture(sky), middle, Picture(veil)];
+        DrawCommand[] layers = [Picture(sky), between, Picture(veil)];
 
         Frame(layers);
-        Assert.Equal((0, 0), Frame(layers));
+        Assert.Equal(joins ? (0, 3) : (0, 0), Frame(layers));
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
     }
 
     // The Sphere's intro stands still from its first frame on, and from the second its layers are drawn as one
-    // picture composed of them: the screen shows the same pixels either way, but for the hint, which pulses.
+    // picture composed of them: the screen shows the same pixels either way, to the framebuffer's rounding (a step of
+    // 255 where a layer is blended into the composed picture first), but for the hint, which pulses.
     [SkippableFact]
     public void Layers_drawn_as_one_composed_picture_show_the_pixels_they_show_drawn_one_by_one()
     {
@@ -67,7 +68,7 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
         {
             for (int x = 0; x < composed.Width; x++)
             {
-                if (!hint.Contains(x, y) && first[x, y] != composed[x, y])
+                if (!hint.Contains(x, y) && Apart(first[x, y], composed[x, y]) > 1)
                 {
                     differing++;
                 }
@@ -76,6 +77,9 @@ public sealed class WindowPixelTests : IClassFixture<WindowShots>
 
         Assert.True(differing == 0, $"{differing} pixels outside the hint differ between the first frame and a later one");
     }
+
+    private static int Apart(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
     [SkippableFact]
     public void The_intro_splash_covers_the_whole_landscape_window()

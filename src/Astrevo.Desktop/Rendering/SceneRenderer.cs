@@ -46,8 +46,8 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly SpritePaints spritePaints;
     private readonly ShownOncePictures shownOnce = new();
     private readonly StillLayers still = new();
-    private readonly Func<DrawCommand, SpriteTexture?> knownTexture;
-    private readonly Action<DrawCommand> drawPicture;
+    private readonly Func<DrawCommand, uint> drawnTexture;
+    private readonly Action<DrawCommand> drawStill;
 
     private readonly Func<TextLabel, string> displayedText;
 
@@ -59,8 +59,20 @@ public sealed partial class SceneRenderer : IDisposable
         builder = new DrawListBuilder(scene, displayedText);
         labels = new LabelTextures(workers);
         spritePaints = new SpritePaints(painter, workers);
-        knownTexture = command => Known(command.Picture);
-        drawPicture = command => DrawPicture(command);
+        drawnTexture = command => command.Kind == DrawKind.Label
+            ? labels.For(command.LabelKey!, command.Text)?.Texture.Id ?? 0
+            : Known(command.Picture)?.Texture.Id ?? 0;
+        drawStill = command =>
+        {
+            if (command.Kind == DrawKind.Label)
+            {
+                DrawLabel(command);
+            }
+            else
+            {
+                DrawPicture(command);
+            }
+        };
     }
 
     /// <summary>Whether some sprite or label is still to be painted for what the scene has now, shown or not.</summary>
@@ -238,7 +250,7 @@ public sealed partial class SceneRenderer : IDisposable
         DrawCommands(from, frame.Count);
     }
 
-    // The pictures that stood still are drawn as one picture where that spares the renderer a layer or more.
+    // The pictures and labels that stood still are drawn as one picture where that spares the renderer a layer or more.
     private void DrawScene(int from)
     {
         var commands = frame.Commands;
@@ -249,7 +261,7 @@ public sealed partial class SceneRenderer : IDisposable
             return;
         }
         DrawCommands(from, start);
-        if (!still.Draw(commands[start..end], knownTexture, drawPicture, scene.ScreenWidth, scene.ScreenHeight))
+        if (!still.Draw(commands[start..end], drawnTexture, drawStill, scene.ScreenWidth, scene.ScreenHeight))
         {
             DrawCommands(start, end);
         }

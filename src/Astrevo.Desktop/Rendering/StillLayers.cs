@@ -6,11 +6,11 @@ using RlColor = Raylib_cs.Color;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// The longest run of a frame's pictures that stood still over the last frames, composed once into a picture of its
-/// own and then drawn as one. With premultiplied alpha blending is associative, so the composed run drawn over what
-/// lies below it gives the pixels the run itself would, whatever moves below or above it. It pays where the run
-/// covers its box more than once over, as full-screen layers stacked on one another do; a software renderer pays
-/// for every pixel of every layer.
+/// The longest run of a frame's pictures and still labels that stood still over the last frames, composed once into
+/// a picture of its own and then drawn as one. With premultiplied alpha blending is associative, so the composed run
+/// drawn over what lies below it gives the pixels the run itself would, whatever moves below or above it. It pays
+/// where the run covers its box more than once over, as full-screen layers stacked on one another do; a software
+/// renderer pays for every pixel of every layer.
 /// </summary>
 public sealed unsafe class StillLayers : IDisposable
 {
@@ -22,7 +22,7 @@ public sealed unsafe class StillLayers : IDisposable
 
     private readonly Dictionary<SceneObject, (DrawCommand Command, long Frame, int Still)> seen = new();
     private readonly List<DrawCommand> composedRun = new();
-    private readonly List<SpriteTexture> composedTextures = new();
+    private readonly List<uint> composedTextures = new();
     private RenderTexture2D target;
     private Rectangle box;
     private long frame;
@@ -44,9 +44,9 @@ public sealed unsafe class StillLayers : IDisposable
             bool still = i < commands.Length && StoodStill(commands[i]);
             if (still)
             {
-                var dest = Clip(Dest(commands[i]), width, height);
+                var dest = Covered(commands[i], width, height);
                 (start, area, bounds) = start < 0 ? (i, 0f, dest) : (start, area, Union(bounds, dest));
-                area += dest.Width * dest.Height;
+                area += commands[i].Kind == DrawKind.Label ? 0 : dest.Width * dest.Height;
                 continue;
             }
             if (start >= 0 && i - start >= 2 && area >= LeastOverdraw * bounds.Width * bounds.Height && i - start > best.End - best.Start)
@@ -59,12 +59,13 @@ public sealed unsafe class StillLayers : IDisposable
     }
 
     /// <summary>
-    /// Draws the run as one picture, composing it first unless it is the run composed last with the same textures;
-    /// false where composing cannot be done here, and the run is to be drawn as it is.
+    /// Draws the run as one picture, composing it first unless it is the run composed last with the same textures
+    /// (told by their ids, 0 for none yet); false where composing cannot be done here, and the run is to be drawn as
+    /// it is.
     /// </summary>
-    public bool Draw(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, SpriteTexture?> texture, Action<DrawCommand> drawPicture, int width, int height)
+    public bool Draw(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, uint> texture, Action<DrawCommand> draw, int width, int height)
     {
-        if (!IsComposed(run, texture, width, height) && !Compose(run, texture, drawPicture, width, height))
+        if (!IsComposed(run, texture, width, height) && !Compose(run, texture, draw, width, height))
         {
             return false;
         }
@@ -84,7 +85,9 @@ public sealed unsafe class StillLayers : IDisposable
 
     private bool StoodStill(in DrawCommand command)
     {
-        if (command.Kind != DrawKind.Picture || command.Node is null || command.Rotation != 0)
+        // A scrolled label draws what its view shows now, which its command does not tell.
+        bool joins = command.Kind == DrawKind.Picture || command is { Kind: DrawKind.Label, Scroll: null };
+        if (!joins || command.Node is null || command.Rotation != 0)
         {
             return false;
         }
@@ -93,7 +96,7 @@ public sealed unsafe class StillLayers : IDisposable
         return still >= FramesStill;
     }
 
-    private bool IsComposed(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, SpriteTexture?> texture, int width, int height)
+    private bool IsComposed(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, uint> texture, int width, int height)
     {
         if (target.Id == 0 || target.Texture.Width != width || target.Texture.Height != height || composedRun.Count != run.Length)
         {
@@ -101,7 +104,7 @@ public sealed unsafe class StillLayers : IDisposable
         }
         for (int i = 0; i < run.Length; i++)
         {
-            if (composedRun[i] != run[i] || texture(run[i]) is not { } now || now != composedTextures[i])
+            if (composedRun[i] != run[i] || texture(run[i]) != composedTextures[i])
             {
                 return false;
             }
@@ -109,13 +112,14 @@ public sealed unsafe class StillLayers : IDisposable
         return true;
     }
 
-    private bool Compose(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, SpriteTexture?> texture, Action<DrawCommand> drawPicture, int width, int height)
+    private bool Compose(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, uint> texture, Action<DrawCommand> draw, int width, int height)
     {
         composedRun.Clear();
         composedTextures.Clear();
         foreach (var command in run)
         {
-            if (texture(command) is not { } known)
+            uint known = texture(command);
+            if (known == 0)
             {
                 return false;
             }
@@ -130,11 +134,11 @@ public sealed unsafe class StillLayers : IDisposable
         var view = Rlgl.GetMatrixModelview();
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 0));
-        box = Dest(run[0]);
+        box = Covered(run[0], width, height);
         foreach (var command in run)
         {
-            drawPicture(command);
-            box = Union(box, Dest(command));
+            draw(command);
+            box = Union(box, Covered(command, width, height));
         }
         Raylib.EndTextureMode();
         Rlgl.SetMatrixProjection(projection);
@@ -165,9 +169,11 @@ public sealed unsafe class StillLayers : IDisposable
         return true;
     }
 
-    // Where a command's picture lands: its box on screen, centred on its position.
-    private static Rectangle Dest(in DrawCommand command) =>
-        new(command.Position.X - command.Size.X / 2, command.Position.Y - command.Size.Y / 2, command.Size.X, command.Size.Y);
+    // Where a command draws on the screen: a picture within its box, centred on its position; a label, whose
+    // command does not give its painted size, anywhere.
+    private static Rectangle Covered(in DrawCommand command, int width, int height) => command.Kind == DrawKind.Label
+        ? new Rectangle(0, 0, width, height)
+        : Clip(new Rectangle(command.Position.X - command.Size.X / 2, command.Position.Y - command.Size.Y / 2, command.Size.X, command.Size.Y), width, height);
 
     private static Rectangle Union(Rectangle a, Rectangle b)
     {
