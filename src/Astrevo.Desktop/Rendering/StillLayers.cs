@@ -6,7 +6,7 @@ using RlColor = Raylib_cs.Color;
 namespace Astrevo.Desktop.Rendering;
 
 /// <summary>
-/// The longest run of a frame's pictures and still labels that stood still over the last frames, composed once into
+/// The longest run of a frame's pictures and labels that stood still over the last frames, composed once into
 /// a picture of its own and then drawn as one. With premultiplied alpha blending is associative, so the composed run
 /// drawn over what lies below it gives the pixels the run itself would, whatever moves below or above it. It pays
 /// where the run covers its box more than once over, as full-screen layers stacked on one another do; a software
@@ -114,13 +114,13 @@ public sealed unsafe class StillLayers : IDisposable
 
     private bool Compose(ReadOnlySpan<DrawCommand> run, Func<DrawCommand, uint> texture, Action<DrawCommand> draw, int width, int height)
     {
-        composedRun.Clear();
-        composedTextures.Clear();
+        Forget();
         foreach (var command in run)
         {
             uint known = texture(command);
             if (known == 0)
             {
+                Forget();
                 return false;
             }
             composedRun.Add(command);
@@ -128,6 +128,7 @@ public sealed unsafe class StillLayers : IDisposable
         }
         if (!Target(width, height))
         {
+            Forget();
             return false;
         }
         var projection = Rlgl.GetMatrixProjection();
@@ -145,6 +146,13 @@ public sealed unsafe class StillLayers : IDisposable
         Rlgl.SetMatrixModelView(view);
         box = Clip(box, width, height);
         return true;
+    }
+
+    // Nothing is kept composed, so that no later run passes for one that was not.
+    private void Forget()
+    {
+        composedRun.Clear();
+        composedTextures.Clear();
     }
 
     // A framebuffer with a colour texture alone: the pictures need no depth.
