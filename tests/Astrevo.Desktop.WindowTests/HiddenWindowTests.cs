@@ -9,19 +9,27 @@ public sealed class HiddenWindowTests
     private const string Waits = "window out of sight: the scene waits";
     private const string Back = "window in sight again";
 
+    // A window of the scene, a second into its frames, taken off the screen, once its scene says it waits.
+    private static (RealWindow Window, PresentedFrames Frames) OutOfSight(VirtualDisplay? display, TempFolder folder, string scene)
+    {
+        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, scene, ["--frames", "100000", .. RealWindow.DoublePace]));
+        Skip.If(window is null, reason);
+        var frames = window!.WatchFrames();
+        frames.Wait(1);
+        window.Unmap();
+        window.WaitForLine(line => line.EndsWith(Waits, StringComparison.Ordinal));
+        return (window, frames);
+    }
+
     [SkippableFact]
     public void An_unmapped_window_waits_and_goes_on_drawing_once_mapped_again()
     {
         using var folder = new TempFolder();
         using var display = VirtualDisplay.Start();
-        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "sphere", ["--frames", "100000", .. RealWindow.DoublePace]));
-        Skip.If(window is null, reason);
+        var (window, frames) = OutOfSight(display, folder, "sphere");
         using (window)
-        using (var frames = window!.WatchFrames())
+        using (frames)
         {
-            frames.Wait(1);
-            window.Unmap();
-            window.WaitForLine(line => line.EndsWith(Waits, StringComparison.Ordinal));
             window.Map();
             window.WaitForLine(line => line.EndsWith(Back, StringComparison.Ordinal));
             frames.Wait(1);
@@ -36,14 +44,10 @@ public sealed class HiddenWindowTests
     {
         using var folder = new TempFolder();
         using var display = VirtualDisplay.Start();
-        var (window, reason) = RealWindow.Start(display, RealWindow.Arguments(folder, "guardian", ["--frames", "100000", .. RealWindow.DoublePace]));
-        Skip.If(window is null, reason);
+        var (window, frames) = OutOfSight(display, folder, "guardian");
         using (window)
-        using (var frames = window!.WatchFrames())
+        using (frames)
         {
-            frames.Wait(1);
-            window.Unmap();
-            window.WaitForLine(line => line.EndsWith(Waits, StringComparison.Ordinal));
             window.Close();
             var (exitCode, errors) = window.WaitForExit();
             Assert.True(exitCode == 0, errors);

@@ -11,16 +11,6 @@ namespace Astrevo.Engine.Tests;
 /// </summary>
 public sealed class GuardianCompositionTests
 {
-    private static SceneObject[] Poses(Anime anime) =>
-        [anime.Position_1, anime.Position_2, anime.Position_3, anime.Position_4, anime.Position_5, anime.Position_6];
-
-    private static SceneObject[] Boxes(Anime anime) =>
-    [
-        anime.Ramka_Start_Ne_Zahodili, anime.Ramka_Start_Ne_Zahodili_Imya, anime.Ramka_Start_Zahod, anime.Ramka_Start_Ne_Zahodili_Vopros,
-        anime.Ramka_Nastroy, anime.Ramka_Nastroy_2, anime.Ramka_Predskazanie_1, anime.Ramka_Poka_1, anime.Ramka_Poka_2,
-        anime.Ramka_Poka_3, anime.Ramka_Zavtra,
-    ];
-
     [Theory]
     [InlineData(1920, 1080)]
     [InlineData(1280, 720)]
@@ -31,12 +21,12 @@ public sealed class GuardianCompositionTests
         var harness = GuardianTestData.Loaded(width: width, height: height);
         var anime = harness.Anime();
         var scene = harness.Scene;
-        float companionRight = Poses(anime).Max(pose => ShownOnScreen.ScreenBox(scene, pose).Right);
+        float companionRight = anime.Poses().Max(pose => ShownOnScreen.ScreenBox(scene, pose).Right);
 
         // Every box at its resting and at its raised height, and every button it holds.
         foreach (float lift in new[] { 0f, 200f })
         {
-            foreach (var box in Boxes(anime).Append(anime.Fon_Pred_G))
+            foreach (var box in anime.Boxes().Append(anime.Fon_Pred_G))
             {
                 var place = box.LocalPosition;
                 box.LocalPosition = place with { Y = anime.pos_y + lift };
@@ -50,12 +40,12 @@ public sealed class GuardianCompositionTests
                 box.LocalPosition = place;
             }
         }
-        foreach (var node in Poses(anime).Append(anime.Exit_Button).Append(anime.Otziv_Okno))
+        foreach (var node in anime.Poses().Append(anime.Exit_Button).Append(anime.Otziv_Okno))
         {
             Assert.True(ShownOnScreen.OnScreen(ShownOnScreen.ScreenBox(scene, node), scene), $"{node.Name} is off screen");
         }
         var exit = ShownOnScreen.ScreenBox(scene, anime.Exit_Button);
-        Assert.All(Boxes(anime), box => Assert.False(exit.IntersectsWith(ShownOnScreen.ScreenBox(scene, box)), $"the exit lies on {box.Name}"));
+        Assert.All(anime.Boxes(), box => Assert.False(exit.IntersectsWith(ShownOnScreen.ScreenBox(scene, box)), $"the exit lies on {box.Name}"));
     }
 
     [Theory]
@@ -66,8 +56,8 @@ public sealed class GuardianCompositionTests
         var anime = GuardianTestData.Loaded(width: width, height: height).Anime();
 
         Assert.Equal(-440f, anime.pos_y);
-        Assert.All(Boxes(anime), box => Assert.True(box.LocalPosition.X == 0 && box.LocalPosition.Y is -440 or -240, $"{box.Name} at {box.LocalPosition}"));
-        Assert.All(Poses(anime), pose => Assert.Equal(new Vector3(0, 480, 0), pose.LocalPosition));
+        Assert.All(anime.Boxes(), box => Assert.True(box.LocalPosition.X == 0 && box.LocalPosition.Y is -440 or -240, $"{box.Name} at {box.LocalPosition}"));
+        Assert.All(anime.Poses(), pose => Assert.Equal(new Vector3(0, 480, 0), pose.LocalPosition));
         Assert.Equal(new Vector3(0, -470, 0), anime.Fon_Pred_G.LocalPosition);
     }
 

@@ -45,7 +45,7 @@ public sealed class GuardianSceneTests
     {
         var harness = GuardianTestData.Loaded();
         var anime = harness.Anime();
-        var boxes = Boxes(anime);
+        var boxes = anime.Boxes();
 
         Assert.All(boxes, box => Assert.False(box.ShownSelf, box.Name));
         Assert.All(DialogueButtons(anime), button => Assert.False(button.ShownSelf, button.Name));
@@ -84,7 +84,7 @@ public sealed class GuardianSceneTests
         {
             Assert.All(inside, node => Assert.True(IsInside(node, box), $"{node.Name} is not inside {box.Name}"));
         }
-        Assert.All(Boxes(anime).Append(anime.Fon_Pred_G), box => Assert.False(IsInside(anime.Exit_Button, box)));
+        Assert.All(anime.Boxes().Append(anime.Fon_Pred_G), box => Assert.False(IsInside(anime.Exit_Button, box)));
     }
 
     [Fact]
@@ -103,12 +103,12 @@ public sealed class GuardianSceneTests
     public void Layout_keeps_the_companion_above_the_highest_box_and_nothing_overlaps_inside_a_box()
     {
         var anime = GuardianTestData.Loaded().Anime();
-        var poses = new[] { anime.Position_1, anime.Position_2, anime.Position_3, anime.Position_4, anime.Position_5, anime.Position_6 };
+        var poses = anime.Poses();
         float lowestFoot = poses.Min(p => Bottom(p) - p.Require<Animator>().Amplitude - p.Size.Y * 0.0125f);
         float highestBox = Math.Max(anime.pos_y + 200 + anime.Ramka_Start_Zahod.Size.Y / 2, Top(anime.Fon_Pred_G));
 
         Assert.True(lowestFoot > highestBox, $"companion's feet at {lowestFoot}, boxes reach {highestBox}");
-        foreach (var box in Boxes(anime))
+        foreach (var box in anime.Boxes())
         {
             AssertApart(box.Children.ToArray());
         }
@@ -182,7 +182,7 @@ public sealed class GuardianSceneTests
         Assert.Equal(leaves, Layer(harness, anime.Leaf_Fall_2.Owner));
         Assert.Equal(leaves, Layer(harness, anime.Leaf_Fall_3.Owner));
         Assert.True(leaves > Layer(harness, anime.Canvas_Logo_G) && leaves > Layer(harness, anime.Position_6));
-        Assert.All(Boxes(anime).Concat(DialogueButtons(anime)).Append(anime.Fon_Pred_G).Append(anime.Otziv_Okno),
+        Assert.All(anime.Boxes().Concat(DialogueButtons(anime)).Append(anime.Fon_Pred_G).Append(anime.Otziv_Okno),
             node => Assert.True(Layer(harness, node) > leaves, $"{node.Name} lies under the leaves"));
     }
 
@@ -225,12 +225,6 @@ public sealed class GuardianSceneTests
         Assert.Equal(15f, garden.BoundsSize.X, 4);
         Assert.Equal(10f, garden.BoundsSize.Y, 4);
     }
-
-    private static SceneObject[] Boxes(Anime a) => new[]
-    {
-        a.Ramka_Start_Ne_Zahodili, a.Ramka_Start_Ne_Zahodili_Vopros, a.Ramka_Start_Ne_Zahodili_Imya, a.Ramka_Start_Zahod,
-        a.Ramka_Nastroy, a.Ramka_Nastroy_2, a.Ramka_Predskazanie_1, a.Ramka_Poka_1, a.Ramka_Poka_2, a.Ramka_Poka_3, a.Ramka_Zavtra,
-    };
 
     private static SceneObject[] DialogueButtons(Anime a) => new[]
     {

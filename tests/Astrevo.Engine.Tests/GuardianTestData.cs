@@ -85,9 +85,21 @@ internal static class GuardianTestData
         return harness;
     }
 
+    /// <summary>The companion's six poses, in their order.</summary>
+    public static SceneObject[] Poses(this Anime anime) =>
+        [anime.Position_1, anime.Position_2, anime.Position_3, anime.Position_4, anime.Position_5, anime.Position_6];
+
+    /// <summary>Every dialogue box.</summary>
+    public static SceneObject[] Boxes(this Anime anime) =>
+    [
+        anime.Ramka_Start_Ne_Zahodili, anime.Ramka_Start_Ne_Zahodili_Vopros, anime.Ramka_Start_Ne_Zahodili_Imya, anime.Ramka_Start_Zahod,
+        anime.Ramka_Nastroy, anime.Ramka_Nastroy_2, anime.Ramka_Predskazanie_1, anime.Ramka_Poka_1, anime.Ramka_Poka_2, anime.Ramka_Poka_3,
+        anime.Ramka_Zavtra,
+    ];
+
     /// <summary>The numbers (1 to 6) of the poses shown now.</summary>
     public static int[] ShownPoses(this Anime anime) =>
-        new[] { anime.Position_1, anime.Position_2, anime.Position_3, anime.Position_4, anime.Position_5, anime.Position_6 }
+        anime.Poses()
             .Select((pose, i) => (pose, i))
             .Where(p => p.pose.ShownSelf)
             .Select(p => p.i + 1)

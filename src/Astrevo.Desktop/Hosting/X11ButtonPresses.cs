@@ -29,17 +29,13 @@ public sealed unsafe partial class X11ButtonPresses : IDisposable
     /// <summary>Null where there is no X server or it lacks the input extension's raw events.</summary>
     public static X11ButtonPresses? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        var display = Xlib.OpenOwnConnection();
+        if (display == 0)
         {
             return null;
         }
         try
         {
-            var display = Xlib.XOpenDisplay(null);
-            if (display == 0)
-            {
-                return null;
-            }
             int major = 2, minor = 1;
             if (Xlib.XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
             {
@@ -57,6 +53,7 @@ public sealed unsafe partial class X11ButtonPresses : IDisposable
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
+            Xlib.XCloseDisplay(display);
             return null;
         }
     }

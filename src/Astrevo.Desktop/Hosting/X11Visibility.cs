@@ -29,31 +29,20 @@ public sealed unsafe class X11Visibility : IDisposable
     /// <summary>Null where there is no X server or no window of this process on it yet.</summary>
     public static X11Visibility? TryOpen()
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        var display = Xlib.OpenOwnConnection();
+        if (display == 0)
         {
             return null;
         }
-        try
+        nint window = X11AppWindow.Find(display);
+        if (window == 0)
         {
-            var display = Xlib.XOpenDisplay(null);
-            if (display == 0)
-            {
-                return null;
-            }
-            nint window = X11AppWindow.Find(display);
-            if (window == 0)
-            {
-                Xlib.XCloseDisplay(display);
-                return null;
-            }
-            Xlib.XSelectInput(display, window, VisibilityChangeMask | StructureNotifyMask);
-            Xlib.XFlush(display);
-            return new X11Visibility(display);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
+            Xlib.XCloseDisplay(display);
             return null;
         }
+        Xlib.XSelectInput(display, window, VisibilityChangeMask | StructureNotifyMask);
+        Xlib.XFlush(display);
+        return new X11Visibility(display);
     }
 
     /// <summary>Whether the window is mapped and not wholly covered, after what the server said since last asked.</summary>

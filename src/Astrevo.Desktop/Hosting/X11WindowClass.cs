@@ -9,11 +9,7 @@ public static unsafe class X11WindowClass
     /// <summary>False where there is no X server or no window of this process on it.</summary>
     public static bool Set(string className)
     {
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            return false;
-        }
-        nint display = Xlib.XOpenDisplay(null);
+        nint display = Xlib.OpenOwnConnection();
         if (display == 0)
         {
             return false;

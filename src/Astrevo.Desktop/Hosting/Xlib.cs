@@ -10,6 +10,23 @@ internal static unsafe partial class Xlib
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial nint XOpenDisplay(string? name);
 
+    /// <summary>A connection of the caller's own to the X server DISPLAY names; 0 where there is none, or no X library.</summary>
+    public static nint OpenOwnConnection()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return 0;
+        }
+        try
+        {
+            return XOpenDisplay(null);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
+    }
+
     [LibraryImport(Library)]
     public static partial int XCloseDisplay(nint display);
 

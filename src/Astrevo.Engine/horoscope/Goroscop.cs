@@ -10,7 +10,6 @@ public sealed class Goroscop : Controller
 {
     private const int SignCount = 12;
 
-
     private readonly string adUnitId;
 
     public IInterstitial interstitial = null!;

@@ -117,8 +117,6 @@ public static class SphereScene
             FullScreen.ResizeSpriteToScreen(curtain, story.Cam, 1, 1);
             curtain.WorldPosition = new Vector3(share * curtain.LocalScale.X, curtain.WorldPosition.Y, curtain.WorldPosition.Z);
         }
-        var logo = story.LOGO_X.WorldPosition;
-        story.LOGO_X.WorldPosition = new Vector3(logo.X, story.Cam.ScreenHeight / 1.29f, logo.Z);
     }
 
     private static readonly ParticleSettings Sparkles = new()
